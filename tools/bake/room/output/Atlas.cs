@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Fossaro.Tools.Bake.Room;
+
+/// <summary>One texture's worth of charts, packed in shelves. Each atlas is one draw call.</summary>
+public sealed class Atlas
+{
+    public const int LargestChart = Size - 2 * Gutter;
+
+    private const int Size = 2048;
+
+    /// <summary>Each chart's border is repeated this far, so that filtering does not reach its neighbours.</summary>
+    private const int Gutter = 4;
+
+    private readonly Dictionary<Chart, SKPointI> _places = [];
+    private SKPointI _next;
+    private int _height;
+
+    public IEnumerable<Chart> Charts => _places.Keys;
+
+    /// <summary>
+    /// Packs the charts, tallest first. The atlas of the smallest things, which hide the rest, leads.
+    /// </summary>
+    public static List<Atlas> Pack(IEnumerable<Chart> charts)
+    {
+        var atlases = new List<Atlas>();
+        foreach (var chart in charts.OrderByDescending(chart => chart.Height))
+        {
+            if (atlases.Count == 0 || !atlases[0].TryAdd(chart))
+            {
+                atlases.Insert(0, new Atlas());
+                atlases[0].TryAdd(chart);
+            }
+        }
+        return atlases;
+    }
+
+    public Vector2 TextureCoordinate(Chart chart, Vector2 uv) =>
+        new((_places[chart].X + uv.X * chart.Width) / Size, (_places[chart].Y + (1 - uv.Y) * chart.Height) / _height);
+
+    public byte[] ToJpeg()
+    {
+        var pixels = new SKColor[Size * _height];
+        Array.Fill(pixels, Palette.Oat);
+        foreach (var (chart, place) in _places)
+        {
+            for (int y = -Gutter; y < chart.Height + Gutter; y++)
+            {
+                for (int x = -Gutter; x < chart.Width + Gutter; x++)
+                    pixels[(place.Y + y) * Size + place.X + x] = chart[x, y];
+            }
+        }
+
+        using var bitmap = new SKBitmap(Size, _height) { Pixels = pixels };
+        using var pixmap = bitmap.PeekPixels();
+        var options =
+            new SKJpegEncoderOptions(93, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        using var data = pixmap.Encode(options)!;
+        return data.ToArray();
+    }
+
+    private bool TryAdd(Chart chart)
+    {
+        int width = chart.Width + 2 * Gutter, height = chart.Height + 2 * Gutter;
+        var place = _next.X + width <= Size ? _next : new SKPointI(0, _height);
+        if (place.Y + height > Size)
+            return false;
+
+        _places[chart] = new SKPointI(place.X + Gutter, place.Y + Gutter);
+        _next = new SKPointI(place.X + width, place.Y);
+        _height = Math.Max(_height, place.Y + height);
+        return true;
+    }
+}
