@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Fossaro.Tools.Bake;
+using Fossaro.Tools.Benches;
+using Fossaro.Tools.Track;
 
 namespace Fossaro.Tools;
 
@@ -10,6 +12,8 @@ internal static class Program
         var root = new RootCommand("Fossaro's development tools.")
         {
             BakeCommand.Create(),
+            BenchCommand.Create(),
+            TrackCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

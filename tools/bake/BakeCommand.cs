@@ -32,9 +32,7 @@ public static class BakeCommand
     }
 
     private static List<IBakeStep> FindSteps() =>
-        typeof(IBakeStep).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBakeStep)))
-            .Select(type => (IBakeStep)Activator.CreateInstance(type)!)
+        Implementations.Of<IBakeStep>()
             .OrderBy(step => step.Order)
             .ThenBy(step => step.Name, StringComparer.Ordinal)
             .ToList();
