@@ -58,7 +58,8 @@ public static class TrackCommand
         {
             using var grey = footage.ToGrey();
             var camera = Intrinsics.FromFieldOfView(grey.Width, grey.Height, FieldOfView);
-            var seen = tracker.Track(grey, camera, thoroughly: index++ % ThoroughInterval == 0);
+            var mode = index++ % ThoroughInterval == 0 ? SearchMode.Thorough : SearchMode.Quick;
+            var seen = tracker.Track(grey, camera, mode);
             output.WriteLine(seen is [var sighting] ? Describe(sighting) : "none");
         }
         while (footage.Advance());

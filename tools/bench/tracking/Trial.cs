@@ -27,11 +27,11 @@ public sealed class Trial : IDisposable
         Cv2.ImRead(Path.Combine(Repository.Assets, "Markers", $"{name}.png"), ImreadModes.Grayscale);
 
     /// <summary>Shows the tracker one of its pictures in the next frame.</summary>
-    public Outcome Show(int picture, Shot shot, bool thoroughly = false)
+    public Outcome Show(int picture, Shot shot, SearchMode mode = SearchMode.Quick)
     {
         using var frame = Studio.Film((Pictures[picture], shot));
         long start = Stopwatch.GetTimestamp();
-        var seen = Tracker.Track(frame, Studio.Camera, thoroughly);
+        var seen = Tracker.Track(frame, Studio.Camera, mode);
         var time = Stopwatch.GetElapsedTime(start);
 
         var sighting = seen.FirstOrDefault(sighting => sighting.Target == targets[picture]);
@@ -41,10 +41,10 @@ public sealed class Trial : IDisposable
     }
 
     /// <summary>Shows it with no memory of earlier frames.</summary>
-    public Outcome ShowCold(int picture, Shot shot, bool thoroughly = false)
+    public Outcome ShowCold(int picture, Shot shot, SearchMode mode = SearchMode.Quick)
     {
         Tracker.Forget();
-        return Show(picture, shot, thoroughly);
+        return Show(picture, shot, mode);
     }
 
     public void Dispose()

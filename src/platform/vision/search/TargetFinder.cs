@@ -26,7 +26,7 @@ internal sealed class TargetFinder(PictureTarget target) : IDisposable
             best = Best(stages.SelectMany(matches => Guesses.From(matches, ThoroughGuesses)), frame.Pyramid, best);
         }
 
-        return best == null ? null : aligner.Align(frame.Pyramid, best.ToFrame, AlignmentEffort.Polishing) ?? best;
+        return best == null ? null : Prove(best.ToFrame, frame.Pyramid, AlignmentEffort.Polishing) ?? best;
     }
 
     public void Dispose() => thorough?.Dispose();
@@ -35,7 +35,7 @@ internal sealed class TargetFinder(PictureTarget target) : IDisposable
     {
         foreach (var guess in guesses)
         {
-            if (aligner.Align(frame, guess, AlignmentEffort.Detecting) is { } found && found.Support > (best?.Support ?? 0))
+            if (Prove(guess, frame, AlignmentEffort.Detecting) is { } found && found.Support > (best?.Support ?? 0))
                 best = found;
             if (IsConvincing(best))
                 break;
@@ -43,6 +43,13 @@ internal sealed class TargetFinder(PictureTarget target) : IDisposable
 
         return best;
     }
+
+    private TargetLock? Prove(Homography guess, Pyramid frame, AlignmentEffort effort) =>
+        aligner.Align(frame, guess, effort) is { } found && IsAllAhead(found.ToFrame) ? found : null;
+
+    /// <summary>A corner beyond the horizon comes out mirrored: such a map fits a sliver of something else.</summary>
+    private bool IsAllAhead(Homography map) =>
+        Array.TrueForAll(target.Size.Corners(), corner => map.Near(corner).GetDeterminant() > 0);
 
     private static bool IsConvincing(TargetLock? found) => found is { Support: >= Convincing };
 }

@@ -13,11 +13,11 @@ public sealed class PictureTracker(IEnumerable<PictureTarget> targets) : IDispos
 
     private readonly TargetTrack[] tracks = [.. targets.Select(target => new TargetTrack(target))];
     private Pyramid? previous;
+    private SearchRun? search;
     private int framesSinceSearch;
 
     /// <summary>The targets that the next frame shows.</summary>
-    /// <param name="thoroughly">Whether to spend up to seconds on a target that is not found at once.</param>
-    public IReadOnlyList<Sighting> Track(Mat grey, Intrinsics camera, bool thoroughly = false)
+    public IReadOnlyList<Sighting> Track(Mat grey, Intrinsics camera, SearchMode mode = SearchMode.Quick)
     {
         if (previous?[0].Size != grey.Size())
             Forget();
@@ -30,16 +30,16 @@ public sealed class PictureTracker(IEnumerable<PictureTarget> targets) : IDispos
         if (before != null)
             Array.ForEach(tracks, track => track.Follow(before, frame));
 
-        if (++framesSinceSearch >= FramesBetweenSearches || !tracks.Any(track => track.IsLocked))
-            Search(new SearchFrame(frame), thoroughly);
+        Search(grey, frame, mode);
         return [.. tracks.Select(track => track.Report(camera)).OfType<Sighting>()];
     }
 
     /// <summary>Makes the next frame a cold start.</summary>
     public void Forget()
     {
+        search?.Dispose();
         previous?.Dispose();
-        previous = null;
+        (search, previous) = (null, null);
         Array.ForEach(tracks, track => track.Forget());
     }
 
@@ -49,10 +49,17 @@ public sealed class PictureTracker(IEnumerable<PictureTarget> targets) : IDispos
         Array.ForEach(tracks, track => track.Dispose());
     }
 
-    private void Search(SearchFrame frame, bool thoroughly)
+    private void Search(Mat grey, Pyramid frame, SearchMode mode)
     {
-        framesSinceSearch = 0;
-        foreach (var track in tracks.Where(track => !track.IsLocked))
-            track.Search(frame, thoroughly);
+        var missing = Array.FindAll(tracks, track => !track.IsLocked);
+        bool isDue = ++framesSinceSearch >= FramesBetweenSearches || missing.Length == tracks.Length;
+        if (search == null && isDue && missing.Length > 0)
+            (search, framesSinceSearch) = (new SearchRun(grey, missing, mode), 0);
+        if (search is not { IsDone: true })
+            return;
+
+        using var done = search;
+        search = null;
+        done.HandOver(later: framesSinceSearch == 0 ? null : frame);
     }
 }

@@ -24,8 +24,11 @@ internal sealed class TargetTrack(PictureTarget target) : IDisposable
             ?? Align(frame, lastPlace, AlignmentEffort.Catching);
     }
 
-    public void Search(SearchFrame frame, bool thoroughly) =>
-        held = thoroughly ? finder.FindThoroughly(frame) : finder.FindQuickly(frame);
+    /// <summary>Changes nothing of the track, so it may run beside <see cref="Follow"/>.</summary>
+    public TargetLock? Find(SearchFrame frame, bool thoroughly) =>
+        thoroughly ? finder.FindThoroughly(frame) : finder.FindQuickly(frame);
+
+    public void Hold(TargetLock found) => held = found;
 
     /// <summary>Ends the frame.</summary>
     public Sighting? Report(Intrinsics camera)
