@@ -1,6 +1,8 @@
 namespace Fossaro.Tools.Benches;
 
-/// <summary>Measures one part of Fossaro. Every implementation in this assembly is found by <c>./dev bench</c>.</summary>
+/// <summary>
+/// Measures one part of Fossaro. Every implementation in this assembly is found by <c>./dev bench</c>.
+/// </summary>
 public interface IBench
 {
     /// <summary>The word that selects this bench on the command line.</summary>

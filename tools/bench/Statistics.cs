@@ -7,6 +7,7 @@ public static class Statistics
     public static double Percentile(this IEnumerable<double> samples, double percent)
     {
         double[] sorted = [.. samples.Order()];
-        return sorted.Length == 0 ? double.NaN : sorted[Math.Max(0, (int)Math.Ceiling(percent / 100 * sorted.Length) - 1)];
+        int rank = (int)Math.Ceiling(percent / 100 * sorted.Length);
+        return sorted.Length == 0 ? double.NaN : sorted[Math.Max(0, rank - 1)];
     }
 }

@@ -14,7 +14,9 @@ public static class TrackCommand
     /// <summary>The corners do not depend on the lens, so any likely one will do.</summary>
     private const float FieldOfView = 45;
 
-    /// <summary>A video gets the slow search in its first frame and then once in so many, when the target is not held.</summary>
+    /// <summary>
+    /// A video gets the slow search in its first frame and then once in so many, when the target is not held.
+    /// </summary>
     private const int ThoroughInterval = 15;
 
     public static Command Create()

@@ -8,7 +8,9 @@ public static class VisionLibrary
 {
     private const string QuietDecoder = "-8";
 
-    /// <summary>Loads it and quietens it. Throws what <see cref="IsLoadFailure"/> knows when it will not load.</summary>
+    /// <summary>
+    /// Loads it and quietens it. Throws what <see cref="IsLoadFailure"/> knows when it will not load.
+    /// </summary>
     public static void Load()
     {
         // The video decoder writes its complaints to the terminal, and reads only the native environment.

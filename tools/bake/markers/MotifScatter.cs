@@ -56,10 +56,11 @@ internal sealed class MotifScatter(XElement drawing)
         float size = Between(sizes[0], sizes[1]);
         float mirror = random.Next(2) == 0 ? 1 : -1;
         float turn = (float)area.Attribute("data-turn")! * Between(-1, 1);
+        string transform = $"translate({place.X} {place.Y}) rotate({turn}) scale({size * mirror} {size})";
         return new XElement(
             drawing.Name.Namespace + "use",
             new XAttribute("href", $"#{motif}"),
-            new XAttribute("transform", $"translate({place.X} {place.Y}) rotate({turn}) scale({size * mirror} {size})"));
+            new XAttribute("transform", transform));
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());

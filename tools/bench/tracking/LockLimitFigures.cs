@@ -1,6 +1,8 @@
 namespace Fossaro.Tools.Benches.Tracking;
 
-/// <summary>How far a held marker can shrink, tilt and be covered before the lock goes, for the weaker marker.</summary>
+/// <summary>
+/// How far a held marker can shrink, tilt and be covered before the lock goes, for the weaker marker.
+/// </summary>
 internal sealed class LockLimitFigures(Trial trial)
 {
     private const int Steps = 60;

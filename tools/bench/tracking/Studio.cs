@@ -3,7 +3,9 @@ using OpenCvSharp;
 
 namespace Fossaro.Tools.Benches.Tracking;
 
-/// <summary>Makes camera frames whose truth is known: pictures on a cluttered table, with blur and sensor noise.</summary>
+/// <summary>
+/// Makes camera frames whose truth is known: pictures on a cluttered table, with blur and sensor noise.
+/// </summary>
 public sealed class Studio : IDisposable
 {
     private const float FieldOfView = 42;
@@ -30,10 +32,10 @@ public sealed class Studio : IDisposable
 
     public Random Random { get; }
 
-    public void ChangeTable(Mat? picture = null)
+    public void ChangeTable()
     {
         table.Dispose();
-        table = picture?.Resize(size) ?? Clutter.Draw(size, Random);
+        table = Clutter.Draw(size, Random);
     }
 
     public float Between(float least, float most) => float.Lerp(least, most, Random.NextSingle());
@@ -73,7 +75,8 @@ public sealed class Studio : IDisposable
     private void Lay(Mat frame, Mat picture, Shot shot)
     {
         var corners = shot.Corners(picture.Size(), Camera);
-        var region = Cv2.BoundingRect(corners.Select(corner => new Point2f(corner.X, corner.Y))) & new Rect(default, size);
+        var region = Cv2.BoundingRect(corners.Select(corner => new Point2f(corner.X, corner.Y)))
+            .Intersect(new Rect(default, size));
         if (region.Width == 0 || region.Height == 0)
             return;
 
@@ -82,7 +85,8 @@ public sealed class Studio : IDisposable
         using var fine = area.Resize(default, Oversampling, Oversampling, InterpolationFlags.Nearest);
         Vector2[] printCorners = [new(0, 0), new(print.Width, 0), new(print.Width, print.Height), new(0, print.Height)];
         var fineCorners = corners.Select(corner => (corner - new Vector2(region.X, region.Y)) * Oversampling);
-        using var warp = Cv2.GetPerspectiveTransform(printCorners.Select(FromPixelCentre), fineCorners.Select(FromPixelCentre));
+        using var warp = Cv2.GetPerspectiveTransform(
+            printCorners.Select(FromPixelCentre), fineCorners.Select(FromPixelCentre));
         Cv2.WarpPerspective(print, fine, warp, fine.Size(), borderMode: BorderTypes.Transparent);
         Cv2.Resize(fine, area, region.Size, interpolation: InterpolationFlags.Area);
     }

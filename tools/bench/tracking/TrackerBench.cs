@@ -2,7 +2,9 @@ using Fossaro.Vision;
 
 namespace Fossaro.Tools.Benches.Tracking;
 
-/// <summary>The marker tracker's figures, with both markers loaded, on 1280x720 frames from a <see cref="Studio"/>.</summary>
+/// <summary>
+/// The marker tracker's figures, with both markers loaded, on 1280x720 frames from a <see cref="Studio"/>.
+/// </summary>
 public sealed class TrackerBench : IBench
 {
     public string Name => "tracker";

@@ -36,7 +36,7 @@ public sealed class Trial : IDisposable
 
         var sighting = seen.FirstOrDefault(sighting => sighting.Target == targets[picture]);
         var truth = shot.Corners(Pictures[picture].Size(), Studio.Camera);
-        double[] errors = [.. sighting?.Corners.Zip(truth, (found, real) => (double)Vector2.Distance(found, real)) ?? []];
+        double[] errors = [.. sighting?.Corners.Zip(truth, Vector2.Distance) ?? []];
         return new Outcome(sighting, errors, seen.Count(other => other != sighting), time.TotalMilliseconds);
     }
 

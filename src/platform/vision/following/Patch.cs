@@ -23,7 +23,9 @@ internal sealed class Patch
     private int count;
     private Matrix4x4 products;
 
-    /// <summary>Where the frame shows a landmark, given the map from target to frame around it; null if nowhere near.</summary>
+    /// <summary>
+    /// Where the frame shows a landmark, given the map from target to frame around it; null if nowhere near.
+    /// </summary>
     public PatchMatch? Locate(PictureTarget target, Vector2 landmark, Matrix3x2 toFrame, PyramidLevel frame)
     {
         if (!Matrix3x2.Invert(toFrame, out var toTarget))
@@ -49,12 +51,15 @@ internal sealed class Patch
             if (move.Length() < Settled || step == MostSteps)
             {
                 float correlation = agreement.X / MathF.Sqrt(products.M11 * Math.Max(energy, 1));
-                return new PatchMatch(new Correspondence(landmark, expected + slide, Certainty(correlation)), correlation);
+                var pair = new Correspondence(landmark, expected + slide, Certainty(correlation));
+                return new PatchMatch(pair, correlation);
             }
         }
     }
 
-    /// <summary>Averages several samples for each pixel, so that a steeply tilted target stays sharp across the tilt.</summary>
+    /// <summary>
+    /// Averages several samples for each pixel, so that a steeply tilted target stays sharp across the tilt.
+    /// </summary>
     private void Draw(Pyramid target, Vector2 origin, Matrix3x2 toTarget)
     {
         float shorter = Math.Min(toTarget.X.Length(), toTarget.Y.Length());

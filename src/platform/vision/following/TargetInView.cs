@@ -10,7 +10,9 @@ internal readonly record struct TargetInView(float Side, float Shrink)
     private const int Grid = 16;
     private const float MostForeshortening = 14;
 
-    /// <summary>Null for a map that no camera could give: mirrored, collapsed, or showing nothing of the target.</summary>
+    /// <summary>
+    /// Null for a map that no camera could give: mirrored, collapsed, or showing nothing of the target.
+    /// </summary>
     public static TargetInView? Measure(Size target, Homography toFrame, Size frame)
     {
         var cell = new Vector2(target.Width, target.Height) / Grid;

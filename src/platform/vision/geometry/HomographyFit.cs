@@ -15,7 +15,9 @@ internal static class HomographyFit
     /// <summary>Wide at first, so that a rough start does not take good correspondences for wrong ones.</summary>
     private static readonly float[] ToleranceSteps = [4, 2, 1.4f, 1, 1];
 
-    /// <summary>Fits with no start, by random sampling. Few correspondences get an affine map, which is steadier.</summary>
+    /// <summary>
+    /// Fits with no start, by random sampling. Few correspondences get an affine map, which is steadier.
+    /// </summary>
     public static Homography? Find(IReadOnlyList<Correspondence> pairs, float tolerance)
     {
         if (pairs.Count < FewestForAffine)

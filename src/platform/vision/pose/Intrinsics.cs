@@ -9,7 +9,9 @@ public readonly record struct Intrinsics(int Width, int Height, float FocalLengt
     public static Intrinsics FromFieldOfView(int width, int height, float verticalDegrees) =>
         new(width, height, height / 2f / MathF.Tan(float.DegreesToRadians(verticalDegrees) / 2));
 
-    /// <summary>Where a point of the camera's space (x right, y up, z ahead) is seen, from the picture's top left corner.</summary>
+    /// <summary>
+    /// Where a point of the camera's space (x right, y up, z ahead) is seen, from the picture's top left corner.
+    /// </summary>
     public Vector2 Project(Vector3 point) =>
         new Vector2(Width, Height) / 2 + new Vector2(point.X, -point.Y) * (FocalLength / point.Z);
 }

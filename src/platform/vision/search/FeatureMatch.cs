@@ -1,6 +1,8 @@
 namespace Fossaro.Vision;
 
-/// <summary>A feature of a target paired with one of a frame. One pair alone hints at how the whole target lies.</summary>
+/// <summary>
+/// A feature of a target paired with one of a frame. One pair alone hints at how the whole target lies.
+/// </summary>
 internal sealed class FeatureMatch
 {
     private const float PlaceTolerance = 6;
@@ -21,10 +23,14 @@ internal sealed class FeatureMatch
 
     public Correspondence Pair { get; }
 
-    /// <summary>The descriptors' distance over that of the best rival elsewhere on the target: 0 is sure, 1 a toss-up.</summary>
+    /// <summary>
+    /// The descriptors' distance over that of the best rival elsewhere on the target: 0 is sure, 1 a toss-up.
+    /// </summary>
     public float Doubt { get; }
 
-    /// <summary>Whether another match has about the turn and scale of this one, and lies about where this one expects.</summary>
+    /// <summary>
+    /// Whether another match has about the turn and scale of this one, and lies about where this one expects.
+    /// </summary>
     public bool IsBackedBy(FeatureMatch other)
     {
         var difference = toFrame - other.toFrame;
@@ -33,6 +39,7 @@ internal sealed class FeatureMatch
             return false;
 
         float placeError = Vector2.Distance(Vector2.Transform(other.Pair.OnTarget, toFrame), other.Pair.InFrame);
-        return placeError < PlaceTolerance + PlaceTolerancePerPixel * Vector2.Distance(Pair.InFrame, other.Pair.InFrame);
+        float apart = Vector2.Distance(Pair.InFrame, other.Pair.InFrame);
+        return placeError < PlaceTolerance + PlaceTolerancePerPixel * apart;
     }
 }

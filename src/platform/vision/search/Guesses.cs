@@ -8,6 +8,7 @@ internal static class Guesses
 {
     private const int MostMatches = 1500;
     private const int MostSeeds = 250;
+    private const int GroupsPerGuess = 3;
     private const int FewestSpots = 5;
     private const float Tolerance = 4;
 
@@ -22,7 +23,8 @@ internal static class Guesses
 
         var pairs = matches.ConvertAll(match => match.Pair);
         var made = new List<Homography>();
-        foreach (var (seed, members) in groups.Where(group => !made.Exists(map => Fits(group.Seed.Pair, map))).Take(3 * most))
+        var unexplained = groups.Where(group => !made.Exists(map => Fits(group.Seed.Pair, map)));
+        foreach (var (_, members) in unexplained.Take(GroupsPerGuess * most))
         {
             if (HomographyFit.Find(members, Tolerance) is not { } rough)
                 continue;

@@ -2,7 +2,9 @@ using OpenCvSharp;
 
 namespace Fossaro.Vision;
 
-/// <summary>Matches a frame's ORB features with those of pre-tilted views of a target, fast enough for live video.</summary>
+/// <summary>
+/// Matches a frame's ORB features with those of pre-tilted views of a target, fast enough for live video.
+/// </summary>
 internal sealed class QuickSearch
 {
     private const int FrameFeatures = 5000;

@@ -1,6 +1,8 @@
 namespace Fossaro.Vision;
 
-/// <summary>A frame that targets are being looked for in. Its features are found once, whatever the number of targets.</summary>
+/// <summary>
+/// A frame that targets are being looked for in. Its features are found once, whatever the number of targets.
+/// </summary>
 internal sealed class SearchFrame(Pyramid pyramid)
 {
     private FeatureSet<ulong>? quick;

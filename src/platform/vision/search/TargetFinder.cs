@@ -6,7 +6,9 @@ internal sealed class TargetFinder(PictureTarget target) : IDisposable
     private const int QuickGuesses = 4;
     private const int ThoroughGuesses = 10;
 
-    /// <summary>Below this support other guesses are tried too: a repeating pattern half fits in the wrong place.</summary>
+    /// <summary>
+    /// Below this support other guesses are tried too: a repeating pattern half fits in the wrong place.
+    /// </summary>
     private const float Convincing = 0.7f;
 
     private readonly PatchAligner aligner = new(target);

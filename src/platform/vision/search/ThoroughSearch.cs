@@ -73,7 +73,9 @@ internal sealed class ThoroughSearch : IDisposable
         return FeatureSet<float>.Detect(picture, viewpoints, () => SIFT.Create(most, contrastThreshold: threshold));
     }
 
-    /// <summary>Takes square roots of the normalised descriptors, which keeps one strong edge from ruling a match.</summary>
+    /// <summary>
+    /// Takes square roots of the normalised descriptors, which keeps one strong edge from ruling a match.
+    /// </summary>
     private static Mat ToRows(FeatureSet<float> set)
     {
         var rows = new Mat(set.Features.Length, Length, MatType.CV_32FC1);

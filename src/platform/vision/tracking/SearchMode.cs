@@ -9,6 +9,8 @@ public enum SearchMode
     /// <summary>Within the call, spending up to seconds on a target that is not found at once.</summary>
     Thorough,
 
-    /// <summary>The quick search on another thread, so live video never waits; a target appears a few frames late.</summary>
+    /// <summary>
+    /// The quick search on another thread, so live video never waits; a target appears a few frames late.
+    /// </summary>
     Background,
 }

@@ -3,7 +3,9 @@ namespace Fossaro.Vision;
 /// <summary>What is remembered of one target from frame to frame.</summary>
 internal sealed class TargetTrack(PictureTarget target) : IDisposable
 {
-    /// <summary>For this many frames a lost target is looked for where it was: a hand may only have passed over it.</summary>
+    /// <summary>
+    /// For this many frames a lost target is looked for where it was: a hand may only have passed over it.
+    /// </summary>
     private const int Memory = 15;
 
     private readonly PatchAligner aligner = new(target);
