@@ -1,0 +1,12 @@
+namespace Fossaro.Engine;
+
+public enum PlaneSessionStatus
+{
+    Stopped,
+    Initializing,
+    Tracking,
+    PermissionNotGranted,
+    FatalError,
+    ServiceNotAvailable,
+    ConfigurationNotSupported,
+}

@@ -1,0 +1,4 @@
+namespace Fossaro.Engine;
+
+/// <summary>Children are neither drawn nor touched outside this rectangle.</summary>
+public sealed class UiMask : UiComponent;

@@ -1,0 +1,10 @@
+namespace Fossaro.Engine;
+
+/// <summary>Groups objects for cameras and raycasts.</summary>
+public enum Layer
+{
+    Default,
+    Dinosaur,
+    ControlsPlane,
+    Effects,
+}

@@ -1,0 +1,28 @@
+namespace Fossaro.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
+
+/// <summary>Casts rays at the enabled colliders.</summary>
+public static class Physics
+{
+    /// <summary>The nearest hit.</summary>
+    public static RayHit? Raycast(Ray ray, LayerMask layers, float maxDistance = float.PositiveInfinity)
+    {
+        RayHit? nearest = null;
+        foreach (var collider in Live<Collider>.All)
+            nearest = Hit(collider, ray, layers, nearest?.Distance ?? maxDistance) ?? nearest;
+        return nearest;
+    }
+
+    /// <summary>Every hit, nearest first.</summary>
+    public static List<RayHit> RaycastAll(Ray ray, LayerMask layers, float maxDistance = float.PositiveInfinity) =>
+        [.. Live<Collider>.All
+            .Select(collider => Hit(collider, ray, layers, maxDistance))
+            .OfType<RayHit>()
+            .OrderBy(hit => hit.Distance)];
+
+    private static RayHit? Hit(Collider collider, Ray ray, LayerMask layers, float maxDistance) =>
+        layers.Contains(collider.Owner.Layer) && collider.Raycast(ray) is { } distance && distance < maxDistance
+            ? new RayHit(collider, ray.PointAt(distance), distance)
+            : null;
+}

@@ -1,0 +1,40 @@
+namespace Fossaro.Engine;
+
+/// <summary>Texts and whole numbers that outlive the run. Each change is written at once.</summary>
+public static class Preferences
+{
+    private static readonly PerRun<PreferenceFile> Cell = new(() => new PreferenceFile(Host.Current.Files, Host.Current.DataFolder));
+
+    /// <summary>
+    /// True when stored preferences were found unreadable, in this run or an earlier one. A missing key then does
+    /// not mean that the app has never run.
+    /// </summary>
+    public static bool WereDamaged => Cell.Value.WasDamaged;
+
+    private static Dictionary<string, object> Values => Cell.Value.Values;
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Cell.Value.Save();
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (value.Equals(Values.GetValueOrDefault(key)))
+            return;
+
+        Values[key] = value;
+        Cell.Value.Save();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Fossaro.Engine;
+
+/// <summary>Finds the file behind a resource path and turns it into an asset.</summary>
+internal static class AssetReader
+{
+    private static readonly (Type Type, string Ending, Func<byte[], Asset> Read)[] Formats =
+    [
+        (typeof(Texture), ".png", Texture.FromFile),
+        (typeof(Texture), ".jpg", Texture.FromFile),
+        (typeof(Texture), ".svg", Texture.FromSvg),
+        (typeof(AudioClip), ".ogg", AudioClip.FromOgg),
+        (typeof(Model), ".glb", GltfReader.Read),
+        (typeof(TextAsset), ".xml", ReadText),
+        (typeof(TextAsset), ".json", ReadText),
+        (typeof(TextAsset), ".txt", ReadText),
+    ];
+
+    public static Asset? Read(Type type, string path)
+    {
+        try
+        {
+            var asset = type == typeof(Template) ? Run.Current.Catalogue.BuildTemplate(path)
+                : type == typeof(Sprite) ? ReadSprite(path)
+                : ReadFile(type, path);
+            if (asset is { Name: "" })
+                asset.Name = Path.GetFileName(path);
+            return asset;
+        }
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsFileError())
+        {
+            Log.Error($"The asset '{path}' cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static Sprite? ReadSprite(string path) =>
+        ResourceStore.Find<Texture>(path) is { } texture ? new Sprite(texture) : null;
+
+    private static Asset? ReadFile(Type type, string path)
+    {
+        if (!StaysInsideAssets(path))
+            return null;
+
+        foreach (var format in Formats.Where(format => format.Type == type))
+        {
+            string file = Path.Combine(Host.Current.AssetsFolder, path + format.Ending);
+            if (File.Exists(file))
+                return format.Read(File.ReadAllBytes(file));
+        }
+
+        return null;
+    }
+
+    private static bool StaysInsideAssets(string path) =>
+        !Path.IsPathRooted(path) && !path.Contains('\0') && path.Split('/', '\\').All(part => part is not ("" or ".."));
+
+    private static TextAsset ReadText(byte[] file) => new(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'));
+}

@@ -1,0 +1,26 @@
+namespace Fossaro.Engine;
+
+/// <summary>The run's random numbers; a seeded run repeats them.</summary>
+public static class Chance
+{
+    /// <summary>Uniform in 0..1.</summary>
+    public static float Value => Run.Current.Random.NextSingle();
+
+    public static Vector3 InsideUnitSphere
+    {
+        get
+        {
+            while (true)
+            {
+                var point = new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+                if (point.LengthSquared() <= 1)
+                    return point;
+            }
+        }
+    }
+
+    public static float Between(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>Uniform in 0..count - 1.</summary>
+    public static int Index(int count) => Run.Current.Random.Next(count);
+}
