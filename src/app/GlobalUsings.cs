@@ -1,0 +1,2 @@
+global using Fossaro;
+global using Fossaro.Engine;

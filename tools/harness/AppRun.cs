@@ -1,0 +1,104 @@
+using Fossaro.Content;
+using Fossaro.Engine;
+
+namespace Fossaro.Tools.Harness;
+
+/// <summary>
+/// The real app on a headless host, with a clock that is stepped by hand. Any exception in a callback is thrown
+/// from the step in which it happened. Use it from one thread, and never across an <c>await</c>.
+/// </summary>
+public sealed partial class AppRun : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly string? temporaryFolder;
+    private int faultsThrown;
+
+    private AppRun(AppRunOptions options)
+    {
+        if (options.DataFolder == null)
+            temporaryFolder = Directory.CreateTempSubdirectory("fossaro-").FullName;
+        Machine = new HeadlessMachine(options, options.DataFolder ?? temporaryFolder!);
+        var host = Machine.CreateHost();
+        Run = new Run(options.Devices?.Invoke(host) ?? host, Catalogue, options.Seed);
+    }
+
+    public Run Run { get; }
+
+    /// <summary>The settings of the host, and the record of what the app did to it.</summary>
+    public HeadlessMachine Machine { get; }
+
+    /// <summary>The app's scenes and templates, to which a test may add its own.</summary>
+    public Catalogue Catalogue { get; } = FossaroApp.CreateCatalogue();
+
+    /// <summary>Starts the app as a user does.</summary>
+    public static AppRun Start(Device device = Device.Android) => Start(new AppRunOptions { Device = device });
+
+    /// <inheritdoc cref="Start(Device)"/>
+    public static AppRun Start(AppRunOptions options)
+    {
+        var app = new AppRun(options);
+        FossaroApp.Launch(options.Scene);
+        return app.Step();
+    }
+
+    /// <summary>A run in which nothing is loaded, for trying components on their own.</summary>
+    public static AppRun Empty(AppRunOptions? options = null) => new(options ?? new AppRunOptions());
+
+    public AppRun Step(int frames = 1, float frameSeconds = FrameSeconds)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Machine.Now += TimeSpan.FromSeconds(frameSeconds);
+            Run.Step(frameSeconds);
+            ThrowNewFault();
+        }
+
+        return this;
+    }
+
+    public AppRun Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds.</summary>
+    /// <exception cref="TimeoutException">It did not within that much of the run's own time.</exception>
+    public AppRun WaitFor(
+        Func<bool> condition,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw new TimeoutException($"Waited {seconds} s in vain for {what}, in {string.Join(", ", SceneLoader.LoadedScenes)}.");
+            Step();
+        }
+
+        return this;
+    }
+
+    public AppRun WaitForScene(string name) => WaitFor(() => SceneLoader.IsLoaded(name), what: $"the scene {name}");
+
+    public AppRun Resize(int width, int height)
+    {
+        (Machine.Width, Machine.Height) = (width, height);
+        return Step();
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        if (Directory.Exists(temporaryFolder))
+            Directory.Delete(temporaryFolder, recursive: true);
+        ThrowNewFault();
+    }
+
+    private void ThrowNewFault()
+    {
+        if (Run.Faults.Count <= faultsThrown)
+            return;
+
+        var fault = Run.Faults[faultsThrown];
+        faultsThrown = Run.Faults.Count;
+        throw new InvalidOperationException($"A callback threw: {fault.Message}", fault);
+    }
+}

@@ -1,0 +1,96 @@
+using Fossaro.Desktop;
+using Fossaro.Engine;
+
+namespace Fossaro.Tools.Harness;
+
+/// <summary>A machine with no window and no loudspeaker, which remembers what it was asked to do.</summary>
+public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
+    : ISystem, IDisplay, ILog, IAudioOutput, ILinks, IPhotoSharing, IAnalytics
+{
+    private static readonly SkiaFonts Fonts = new(Repository.Assets);
+
+    public string DataFolder => dataFolder;
+
+    public Device Device => options.Device;
+
+    public string Description { get; set; } = "Headless";
+
+    public string Language => options.Language;
+
+    public DateTime Now { get; set; } = new(2026, 3, 5, 14, 7, 9);
+
+    public bool IsOnline { get; set; } = true;
+
+    public bool DevKeysEnabled => options.DevKeys;
+
+    public int Width { get; set; } = options.Width;
+
+    public int Height { get; set; } = options.Height;
+
+    public float Dpi { get; set; }
+
+    public ScreenOrientation Orientation { get; set; }
+
+    public int SleepTimeout { get; set; }
+
+    public HeadlessPermissions Permissions { get; } = new(options.CameraRefusals);
+
+    public HeadlessGraphics Graphics { get; } = new();
+
+    public List<(LogLevel Level, string Message)> LogLines { get; } = [];
+
+    public List<Voice> Voices { get; } = [];
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public List<(Texture Picture, string Title)> GalleryCopies { get; } = [];
+
+    public List<(string Subject, string Body, Texture Picture, string ChooserTitle)> Shares { get; } = [];
+
+    public List<(string Name, string Label, object Value)> AnalyticsEvents { get; } = [];
+
+    public int GarbageCollections { get; private set; }
+
+    /// <summary>The names of the clips that were played, in order.</summary>
+    public IEnumerable<string> Sounds => Voices.Select(voice => voice.Clip.Name);
+
+    /// <summary>The messages of one level, or of all.</summary>
+    public List<string> Logged(LogLevel? level = null) =>
+        [.. LogLines.Where(line => level == null || line.Level == level).Select(line => line.Message)];
+
+    public Host CreateHost() => new()
+    {
+        AssetsFolder = Repository.Assets,
+        DataFolder = dataFolder,
+        System = this,
+        Log = this,
+        Display = this,
+        Graphics = Graphics,
+        Pictures = new SkiaPictureCodec(),
+        Fonts = Fonts,
+        Audio = this,
+        Permissions = Permissions,
+        Links = this,
+        Sharing = this,
+        Analytics = this,
+    };
+
+    void ISystem.CollectGarbage() => GarbageCollections++;
+
+    void ILog.Write(LogLevel level, string message) => LogLines.Add((level, message));
+
+    void IAudioOutput.Play(Voice voice) => Voices.Add(voice);
+
+    void ILinks.Open(string address) => OpenedLinks.Add(address);
+
+    void IPhotoSharing.SaveToGallery(Texture picture, string title) => GalleryCopies.Add((picture, title));
+
+    void IPhotoSharing.Share(string subject, string body, Texture picture, string chooserTitle) =>
+        Shares.Add((subject, body, picture, chooserTitle));
+
+    AnalyticsResult IAnalytics.Send(string eventName, IReadOnlyDictionary<string, object> data)
+    {
+        AnalyticsEvents.AddRange(data.Select(entry => (eventName, entry.Key, entry.Value)));
+        return AnalyticsResult.Ok;
+    }
+}
