@@ -5,20 +5,24 @@ public sealed class Simplifier
 {
     /// <summary>Even a flat surface counts as bent by this much per cell, so that it keeps vertices to bend with.</summary>
     private const float FlatBend = 0.02f;
-    private const float PaintBorderBend = 0.09f;
+    private const float PaintBorderBend = 0.05f;
+
+    /// <summary>What it costs to shift a paint border by one unit.</summary>
+    private const float PaintShiftCost = 16;
 
     private readonly List<Vertex> vertices;
     private readonly int[]?[] triangles;
     private readonly List<int>[] trianglesAt;
     private readonly int[] edits;
     private readonly PriorityQueue<(int A, int B, int Edits), float> edges = new();
-    private readonly Func<Vector3, Vertex> settle;
+    private readonly Field field;
+    private readonly Func<Vector3, Vector4> paintAt;
     private readonly float cell;
 
-    private Simplifier(TriangleMesh mesh, float cell, Func<Vector3, Vertex> settle)
+    private Simplifier(TriangleMesh mesh, Field field, float cell, Func<Vector3, Vector4> paintAt)
     {
-        (this.cell, this.settle) = (cell, settle);
-        vertices = [.. mesh.Vertices];
+        (this.field, this.cell, this.paintAt) = (field, cell, paintAt);
+        vertices = [.. mesh.Vertices.Select(Painted)];
         triangles = [.. mesh.Triangles.Select(t => new[] { t.A, t.B, t.C })];
         trianglesAt = [.. vertices.Select(_ => new List<int>())];
         edits = new int[vertices.Count];
@@ -36,10 +40,8 @@ public sealed class Simplifier
     public static TriangleMesh Build(
         Field field, Vector3 min, Vector3 max, float cell, int triangles, Func<Vector3, Vector4>? paintAt = null)
     {
-        Vertex Painted(Vertex vertex) => paintAt == null ? vertex : vertex with { Paint = paintAt(vertex.Position) };
-
-        var fine = SurfaceNets.Build(field, min, max, cell).Select(Painted);
-        var simplifier = new Simplifier(fine, cell, point => Painted(SurfaceNets.Settle(field, point, cell)));
+        var fine = SurfaceNets.Build(field, min, max, cell);
+        var simplifier = new Simplifier(fine, field, cell, paintAt ?? (_ => Vector4.One));
         simplifier.Remove(fine.Triangles.Count - triangles);
         return simplifier.Result()
             .Select(vertex => vertex with { Normal = field.Normal(vertex.Position, cell * 0.4f) });
@@ -59,17 +61,25 @@ public sealed class Simplifier
         Vertex from = vertices[a], to = vertices[b];
         float length = Vector3.Distance(from.Position, to.Position);
         var nearness = Vector4.Min(Vector4.Abs(from.Paint), Vector4.Abs(to.Paint));
-        bool atBorder = from.Paint != to.Paint && Vector4.LessThanAny(nearness, new Vector4(length * 0.5f));
+        var borders = Vector4.LessThan(nearness, new Vector4(length * 0.5f));
+        bool atBorder = from.Paint != to.Paint && Vector4.AnyWhereAllBitsSet(borders);
         float bend = Vector3.Distance(from.Normal, to.Normal) + (atBorder ? PaintBorderBend : FlatBend) * length / cell;
-        edges.Enqueue((a, b, edits[a] + edits[b]), length * bend);
+        var shift = atBorder ? borders & (paintAt(Middle(from, to)) - (from.Paint + to.Paint) / 2) : Vector4.Zero;
+        edges.Enqueue((a, b, edits[a] + edits[b]), length * bend + shift.Length() * PaintShiftCost);
     }
+
+    private static Vector3 Middle(Vertex a, Vertex b) => (a.Position + b.Position) / 2;
+
+    private Vertex Between(Vertex a, Vertex b) => Painted(SurfaceNets.Settle(field, Middle(a, b), cell));
+
+    private Vertex Painted(Vertex vertex) => vertex with { Paint = paintAt(vertex.Position) };
 
     private bool TryMerge(int kept, int dropped)
     {
         // Ends with more than two neighbours in common would pinch the surface.
         if (NeighboursOf(kept).Intersect(NeighboursOf(dropped)).Count() != 2)
             return false;
-        var merged = settle((vertices[kept].Position + vertices[dropped].Position) / 2);
+        var merged = Between(vertices[kept], vertices[dropped]);
         if (WouldFold(kept, dropped, merged) || WouldFold(dropped, kept, merged))
             return false;
 
