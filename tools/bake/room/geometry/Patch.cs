@@ -7,29 +7,29 @@ public sealed class Patch
 {
     private const float Nudge = 0.002f;
 
-    private readonly Func<float, float, Vector3> _shape;
-    private readonly Vector3[,] _points;
-    private readonly Vector3[,] _normals;
+    private readonly Func<float, float, Vector3> shape;
+    private readonly Vector3[,] points;
+    private readonly Vector3[,] normals;
 
     public Patch(Func<float, float, Vector3> shape, int columns, int rows, Finish finish)
     {
-        _shape = shape;
+        this.shape = shape;
         Columns = columns;
         Rows = rows;
         Finish = finish;
-        _points = new Vector3[columns + 1, rows + 1];
-        _normals = new Vector3[columns + 1, rows + 1];
+        points = new Vector3[columns + 1, rows + 1];
+        normals = new Vector3[columns + 1, rows + 1];
         for (int column = 0; column <= columns; column++)
         {
             for (int row = 0; row <= rows; row++)
             {
-                _points[column, row] = shape((float)column / columns, (float)row / rows);
-                _normals[column, row] = TrueNormal((float)column / columns, (float)row / rows);
+                points[column, row] = shape((float)column / columns, (float)row / rows);
+                normals[column, row] = TrueNormal((float)column / columns, (float)row / rows);
             }
         }
         Size = new Vector2(
-            Enumerable.Range(0, rows + 1).Max(row => PathLength(columns, column => _points[column, row])),
-            Enumerable.Range(0, columns + 1).Max(column => PathLength(rows, row => _points[column, row])));
+            Enumerable.Range(0, rows + 1).Max(row => PathLength(columns, column => points[column, row])),
+            Enumerable.Range(0, columns + 1).Max(column => PathLength(rows, row => points[column, row])));
     }
 
     public int Columns { get; }
@@ -44,9 +44,9 @@ public sealed class Patch
     /// <summary>An opening in a flat patch, as its lowest and highest u and v.</summary>
     public (Vector2 Min, Vector2 Max)? Hole { get; init; }
 
-    public Vector3 PositionAt(Vector2 uv) => Blend(_points, uv);
+    public Vector3 PositionAt(Vector2 uv) => Blend(points, uv);
 
-    public Vector3 NormalAt(Vector2 uv) => Vector3.Normalize(Blend(_normals, uv));
+    public Vector3 NormalAt(Vector2 uv) => Vector3.Normalize(Blend(normals, uv));
 
     /// <summary>The u and v of each triangle's corners, anticlockwise from the front.</summary>
     public IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangles()
@@ -86,8 +86,8 @@ public sealed class Patch
         // Just inside the border, so that the pole of a ball has a direction too.
         u = Math.Clamp(u, 2 * Nudge, 1 - 2 * Nudge);
         v = Math.Clamp(v, 2 * Nudge, 1 - 2 * Nudge);
-        var right = Vector3.Normalize(_shape(u + Nudge, v) - _shape(u - Nudge, v));
-        var up = Vector3.Normalize(_shape(u, v + Nudge) - _shape(u, v - Nudge));
+        var right = Vector3.Normalize(shape(u + Nudge, v) - shape(u - Nudge, v));
+        var up = Vector3.Normalize(shape(u, v + Nudge) - shape(u, v - Nudge));
         return Vector3.Normalize(Vector3.Cross(up, right));
     }
 

@@ -5,25 +5,25 @@ public sealed class FacetTree
 {
     private const int LeafSize = 4;
 
-    private readonly Vector3 _min;
-    private readonly Vector3 _max;
-    private readonly Facet[]? _leaf;
-    private readonly FacetTree? _first;
-    private readonly FacetTree? _second;
+    private readonly Vector3 min;
+    private readonly Vector3 max;
+    private readonly Facet[]? leaf;
+    private readonly FacetTree? first;
+    private readonly FacetTree? second;
 
     public FacetTree(Facet[] facets)
     {
-        _min = facets.Select(facet => facet.Min).Aggregate(Vector3.Min);
-        _max = facets.Select(facet => facet.Max).Aggregate(Vector3.Max);
+        min = facets.Select(facet => facet.Min).Aggregate(Vector3.Min);
+        max = facets.Select(facet => facet.Max).Aggregate(Vector3.Max);
         if (facets.Length <= LeafSize)
         {
-            _leaf = facets;
+            leaf = facets;
             return;
         }
 
         var (_, sorted, count) = Enumerable.Range(0, 3).Select(axis => BestSplit(facets, axis)).MinBy(s => s.Cost);
-        _first = new FacetTree(sorted[..count]);
-        _second = new FacetTree(sorted[count..]);
+        first = new FacetTree(sorted[..count]);
+        second = new FacetTree(sorted[count..]);
     }
 
     public FacetHit Cast(Vector3 origin, Vector3 direction, float reach = float.MaxValue)
@@ -35,22 +35,22 @@ public sealed class FacetTree
 
     private void Visit(in Vector3 origin, in Vector3 direction, in Vector3 inverse, ref FacetHit hit)
     {
-        if (_leaf != null)
+        if (leaf != null)
         {
-            foreach (var facet in _leaf)
+            foreach (var facet in leaf)
                 facet.Intersect(origin, direction, ref hit);
             return;
         }
 
-        if (_first!.IsEntered(origin, inverse, hit.Distance))
-            _first.Visit(origin, direction, inverse, ref hit);
-        if (_second!.IsEntered(origin, inverse, hit.Distance))
-            _second.Visit(origin, direction, inverse, ref hit);
+        if (first!.IsEntered(origin, inverse, hit.Distance))
+            first.Visit(origin, direction, inverse, ref hit);
+        if (second!.IsEntered(origin, inverse, hit.Distance))
+            second.Visit(origin, direction, inverse, ref hit);
     }
 
     private bool IsEntered(in Vector3 origin, in Vector3 inverse, float reach)
     {
-        Vector3 toMin = (_min - origin) * inverse, toMax = (_max - origin) * inverse;
+        Vector3 toMin = (min - origin) * inverse, toMax = (max - origin) * inverse;
         Vector3 near = Vector3.MinNative(toMin, toMax), far = Vector3.MaxNative(toMin, toMax);
         float enter = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
         return enter <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, reach));

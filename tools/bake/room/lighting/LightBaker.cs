@@ -21,25 +21,25 @@ public sealed class LightBaker
     /// </summary>
     private const float ColourBleed = 0.45f;
 
-    private readonly IReadOnlyList<Chart> _charts;
-    private readonly Daylight _daylight;
-    private readonly FacetTree _tree;
+    private readonly IReadOnlyList<Chart> charts;
+    private readonly Daylight daylight;
+    private readonly FacetTree tree;
 
-    public LightBaker(IEnumerable<Chart> charts, Daylight daylight)
+    public LightBaker(IEnumerable<Chart> allCharts, Daylight daylight)
     {
-        _charts = [.. charts.Where(chart => !chart.Patch.Finish.Glows)];
-        _daylight = daylight;
-        _tree = new FacetTree([.. _charts.SelectMany(c => c.Patch.Triangles().Select(uvs => new Facet(c, uvs)))]);
+        charts = [.. allCharts.Where(chart => !chart.Patch.Finish.Glows)];
+        this.daylight = daylight;
+        tree = new FacetTree([.. charts.SelectMany(c => c.Patch.Triangles().Select(uvs => new Facet(c, uvs)))]);
     }
 
     /// <summary>Lights the charts, and returns those that lie wholly inside other solids.</summary>
     public IEnumerable<Chart> Bake()
     {
-        var direct = _charts.ToDictionary(chart => chart, chart => Grid(chart, spacing: 0.12f, Direct));
-        var soft = _charts.ToDictionary(chart => chart, chart => Grid(chart, SoftSpacing(chart), Soft));
-        foreach (var chart in _charts)
+        var direct = charts.ToDictionary(chart => chart, chart => Grid(chart, spacing: 0.12f, Direct));
+        var soft = charts.ToDictionary(chart => chart, chart => Grid(chart, SoftSpacing(chart), Soft));
+        foreach (var chart in charts)
             chart.Light((uv, seed) => soft[chart].At(uv) + Sunlight(Spot.On(chart.Patch, uv), seed));
-        return _charts.Where(chart => soft[chart].IsBuried);
+        return charts.Where(chart => soft[chart].IsBuried);
 
         Vector3? Direct(Spot spot, int seed) => Sunlight(spot, seed) + Skylight(spot, seed);
 
@@ -53,24 +53,24 @@ public sealed class LightBaker
 
     private Vector3 Sunlight(Spot spot, int seed)
     {
-        float facing = Vector3.Dot(spot.Normal, _daylight.ToSun);
-        if (facing <= 0 || !_daylight.SunWindow.IsAhead(spot.Position, _daylight.ToSun))
+        float facing = Vector3.Dot(spot.Normal, daylight.ToSun);
+        if (facing <= 0 || !daylight.SunWindow.IsAhead(spot.Position, daylight.ToSun))
             return Vector3.Zero;
 
         int open = 0;
         for (int i = 0; i < SunRays; i++)
         {
-            var direction = Sampling.Cone(_daylight.ToSun, SunRadius, Sampling.Square(i, SunRays, seed));
-            if (_tree.Cast(spot.Position, direction).Chart == null)
+            var direction = Sampling.Cone(daylight.ToSun, SunRadius, Sampling.Square(i, SunRays, seed));
+            if (tree.Cast(spot.Position, direction).Chart == null)
                 open++;
         }
-        return _daylight.Sun * facing * open / SunRays;
+        return daylight.Sun * facing * open / SunRays;
     }
 
     private Vector3 Skylight(Spot spot, int seed)
     {
         var sum = Vector3.Zero;
-        foreach (var window in _daylight.SoftLights)
+        foreach (var window in daylight.SoftLights)
         {
             for (int i = 0; i < SkyRays; i++)
             {
@@ -79,7 +79,7 @@ public sealed class LightBaker
                 float facing = Vector3.Dot(direction, spot.Normal), area = Vector3.Dot(direction, window.Outward);
 
                 // The added area keeps samples beside the glass from flaring.
-                if (facing > 0 && area > 0 && _tree.Cast(spot.Position, direction, toSky.Length()).Chart == null)
+                if (facing > 0 && area > 0 && tree.Cast(spot.Position, direction, toSky.Length()).Chart == null)
                     sum += window.Colour * facing * area / (MathF.PI * toSky.LengthSquared() + window.Outward.Length());
             }
         }
@@ -93,15 +93,15 @@ public sealed class LightBaker
         int inside = 0;
         for (int i = 0; i < BounceRays; i++)
         {
-            var hit = _tree.Cast(spot.Position, Sampling.Cone(spot.Normal, 1, Sampling.Square(i, BounceRays, seed)));
+            var hit = tree.Cast(spot.Position, Sampling.Cone(spot.Normal, 1, Sampling.Square(i, BounceRays, seed)));
             if (hit.FromBehind && ++inside > BounceRays / 3)
                 return null;
 
-            sum += _daylight.Fill * float.Lerp(0, 1, MathF.Min(1, hit.Distance / OcclusionReach));
+            sum += daylight.Fill * float.Lerp(0, 1, MathF.Min(1, hit.Distance / OcclusionReach));
             if (hit is { Chart: { } chart, FromBehind: false })
                 sum += chart.ColourAt(hit.Uv) * direct[chart].At(hit.Uv);
         }
-        var grey = _daylight.Fill * Vector3.Dot(sum, Vector3.One) / Vector3.Dot(_daylight.Fill, Vector3.One);
+        var grey = daylight.Fill * Vector3.Dot(sum, Vector3.One) / Vector3.Dot(daylight.Fill, Vector3.One);
         return Vector3.Lerp(grey, sum, ColourBleed) / BounceRays;
     }
 

@@ -12,11 +12,11 @@ public sealed class Atlas
     /// <summary>Each chart's border is repeated this far, so that filtering does not reach its neighbours.</summary>
     private const int Gutter = 4;
 
-    private readonly Dictionary<Chart, SKPointI> _places = [];
-    private SKPointI _next;
-    private int _height;
+    private readonly Dictionary<Chart, SKPointI> places = [];
+    private SKPointI next;
+    private int height;
 
-    public IEnumerable<Chart> Charts => _places.Keys;
+    public IEnumerable<Chart> Charts => places.Keys;
 
     /// <summary>
     /// Packs the charts, tallest first. The atlas of the smallest things, which hide the rest, leads.
@@ -36,13 +36,13 @@ public sealed class Atlas
     }
 
     public Vector2 TextureCoordinate(Chart chart, Vector2 uv) =>
-        new((_places[chart].X + uv.X * chart.Width) / Size, (_places[chart].Y + (1 - uv.Y) * chart.Height) / _height);
+        new((places[chart].X + uv.X * chart.Width) / Size, (places[chart].Y + (1 - uv.Y) * chart.Height) / height);
 
     public byte[] ToJpeg()
     {
-        var pixels = new SKColor[Size * _height];
+        var pixels = new SKColor[Size * height];
         Array.Fill(pixels, Palette.Oat);
-        foreach (var (chart, place) in _places)
+        foreach (var (chart, place) in places)
         {
             for (int y = -Gutter; y < chart.Height + Gutter; y++)
             {
@@ -51,7 +51,7 @@ public sealed class Atlas
             }
         }
 
-        using var bitmap = new SKBitmap(Size, _height) { Pixels = pixels };
+        using var bitmap = new SKBitmap(Size, height) { Pixels = pixels };
         using var pixmap = bitmap.PeekPixels();
         var options =
             new SKJpegEncoderOptions(93, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
@@ -62,13 +62,13 @@ public sealed class Atlas
     private bool TryAdd(Chart chart)
     {
         int width = chart.Width + 2 * Gutter, height = chart.Height + 2 * Gutter;
-        var place = _next.X + width <= Size ? _next : new SKPointI(0, _height);
+        var place = next.X + width <= Size ? next : new SKPointI(0, height);
         if (place.Y + height > Size)
             return false;
 
-        _places[chart] = new SKPointI(place.X + Gutter, place.Y + Gutter);
-        _next = new SKPointI(place.X + width, place.Y);
-        _height = Math.Max(_height, place.Y + height);
+        places[chart] = new SKPointI(place.X + Gutter, place.Y + Gutter);
+        next = new SKPointI(place.X + width, place.Y);
+        height = Math.Max(height, place.Y + height);
         return true;
     }
 }

@@ -14,7 +14,7 @@ public sealed class Chart
 
     private static readonly float[] Linear = [.. Enumerable.Range(0, 256).Select(i => MathF.Pow(i / 255f, Gamma))];
 
-    private readonly SKColor[] _pixels;
+    private readonly SKColor[] pixels;
 
     public Chart(Patch patch)
     {
@@ -28,7 +28,7 @@ public sealed class Chart
         canvas.Translate(0, Height);
         canvas.Scale(Width / patch.Size.X, -Height / patch.Size.Y);
         patch.Finish.Art?.Invoke(new Brush(canvas, patch.Size.X, patch.Size.Y));
-        _pixels = bitmap.Pixels;
+        pixels = bitmap.Pixels;
     }
 
     public Patch Patch { get; }
@@ -38,7 +38,7 @@ public sealed class Chart
     public int Height { get; }
 
     /// <summary>The pixel in a column and a row from the top; beyond the border, the nearest one.</summary>
-    public SKColor this[int x, int y] => _pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+    public SKColor this[int x, int y] => pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
 
     public Vector3 ColourAt(Vector2 uv) => ToLinear(this[(int)(uv.X * Width), (int)((1 - uv.Y) * Height)]);
 
@@ -49,8 +49,8 @@ public sealed class Chart
         {
             int index = y * Width + x;
             var uv = new Vector2((x + 0.5f) / Width, 1 - (y + 0.5f) / Height);
-            var lit = ToLinear(_pixels[index]) * lightAt(uv, index);
-            _pixels[index] = new SKColor(Expose(lit.X), Expose(lit.Y), Expose(lit.Z));
+            var lit = ToLinear(pixels[index]) * lightAt(uv, index);
+            pixels[index] = new SKColor(Expose(lit.X), Expose(lit.Y), Expose(lit.Z));
         }
     });
 

@@ -5,15 +5,15 @@ namespace Fossaro.Tools.Bake.Room;
 /// <summary>Paints a surface in metres from its bottom left corner. Its chance is the same at every bake.</summary>
 public sealed class Brush(SKCanvas canvas, float width, float height)
 {
-    private readonly Random _random = new((int)(width * 7919 + height * 104729));
+    private readonly Random random = new((int)(width * 7919 + height * 104729));
 
     public float Width => width;
 
     public float Height => height;
 
-    public float Between(float low, float high) => float.Lerp(low, high, _random.NextSingle());
+    public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
-    public T OneOf<T>(params T[] choices) => choices[_random.Next(choices.Length)];
+    public T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
 
     public void Rectangle(float x, float y, float across, float up, SKColor colour, float rounding = 0)
     {

@@ -24,8 +24,8 @@ public static class FloorArt
         var middle = new Vector2(brush.Width, brush.Height) / 2;
         Rug(brush, middle + new Vector2(0, 1.5f), new Vector2(1.4f, 1.08f),
             [Denim, Denim, Cream, Clay, Cream, Cream, Oat, Mustard, Cream, Cream, Cream, Denim], [Oat, Cream, Oat]);
-        Rug(brush, middle + new Vector2(-0.95f, -1.85f), new Vector2(0.62f, 0.62f), [Clay, Cream,
-            Blush], [Blush, Cream]);
+        Rug(brush, middle + new Vector2(-0.95f, -1.85f), new Vector2(0.62f, 0.62f),
+            [Clay, Cream, Blush], [Blush, Cream]);
     }
 
     /// <summary>Lays one board and returns its length.</summary>

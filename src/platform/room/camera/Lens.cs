@@ -1,0 +1,20 @@
+using Fossaro.Engine;
+
+namespace Fossaro.Room;
+
+/// <summary>The optics of the room's camera. Its picture always has the window's shape.</summary>
+internal static class Lens
+{
+    /// <summary>Vertical, in degrees: a phone's, and enough for a grown dinosaur from the feet up.</summary>
+    public const float FieldOfView = 55;
+
+    /// <summary>The size of the view one metre ahead.</summary>
+    private static Vector2 ViewSize =>
+        new Vector2(Screen.Aspect, 1) * 2 * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
+
+    public static Ray RayThrough(Pose eye, Vector2 viewportPoint)
+    {
+        var direction = ((viewportPoint - Rect.Unit.Center) * ViewSize).WithZ(1);
+        return new Ray(eye.Position, eye.Rotation.Rotate(direction).Normalized());
+    }
+}

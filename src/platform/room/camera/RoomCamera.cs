@@ -1,0 +1,69 @@
+using Fossaro.Engine;
+
+namespace Fossaro.Room;
+
+/// <summary>A camera that the user carries round the playroom. Like a phone's, it needs permission to open.</summary>
+public sealed class RoomCamera : ICameraFeed, IPolledDevice
+{
+    /// <summary>The rows of a copied frame, whatever the window's size, so that markers are found as easily.</summary>
+    private const int PictureHeight = 720;
+
+    private const int WidestPicture = 4 * PictureHeight;
+
+    private IReadOnlyList<DrawItem>? scenery;
+    private Pending<bool>? permission;
+    private long frameCount;
+    private float frameAspect;
+
+    public Visitor Visitor { get; } = new();
+
+    public CameraStatus Status { get; private set; }
+
+    public CameraFrame? Frame { get; private set; }
+
+    public void Open()
+    {
+        if (Status is CameraStatus.Opening or CameraStatus.Running)
+            return;
+
+        var permissions = Host.Current.Permissions;
+        permission = permissions.IsGranted(IPermissions.Camera)
+            ? Pending<bool>.Done(true)
+            : permissions.Request(IPermissions.Camera);
+        Status = CameraStatus.Opening;
+    }
+
+    public void Close() => (Status, Frame) = (CameraStatus.Closed, null);
+
+    public void Poll()
+    {
+        if (Status == CameraStatus.Opening && permission is { IsDone: true })
+            Status = permission.Result ? CameraStatus.Running : CameraStatus.Denied;
+        if (Status != CameraStatus.Running)
+            return;
+
+        Visitor.FollowInput();
+        if (Frame?.Viewpoint == Visitor.Eye && frameAspect == Screen.Aspect)
+            return;
+
+        scenery ??= RoomScenery.Load();
+        frameAspect = Screen.Aspect;
+        Frame = new CameraFrame(++frameCount, Lens.FieldOfView, Picture: null, scenery, Visitor.Eye);
+    }
+
+    public bool CopyPixels(Texture into)
+    {
+        if (Frame is not { } frame)
+            return false;
+
+        into.Resize(Math.Min((int)MathF.Round(PictureHeight * frameAspect), WidestPicture), PictureHeight);
+        var view = new View
+        {
+            Eye = frame.Viewpoint,
+            Projection = Projections.Perspective(frame.FieldOfView, into.Aspect, near: 0.05f, far: 20),
+            Backdrop = frame,
+        };
+        Host.Current.Graphics.DrawInto(new FrameDescription { Views = { view } }, into);
+        return true;
+    }
+}
