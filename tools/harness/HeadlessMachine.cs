@@ -1,5 +1,6 @@
 using Fossaro.Desktop;
 using Fossaro.Engine;
+using Fossaro.Room;
 
 namespace Fossaro.Tools.Harness;
 
@@ -58,7 +59,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
     public List<string> Logged(LogLevel? level = null) =>
         [.. LogLines.Where(line => level == null || line.Level == level).Select(line => line.Message)];
 
-    public Host CreateHost() => new()
+    public Host CreateHost() => new Host
     {
         AssetsFolder = Repository.Assets,
         DataFolder = dataFolder,
@@ -73,7 +74,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Links = this,
         Sharing = this,
         Analytics = this,
-    };
+    }.WithRoom();
 
     void ISystem.CollectGarbage() => GarbageCollections++;
 

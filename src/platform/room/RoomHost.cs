@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>The way in: the room as a set of devices, for a machine that is not a phone.</summary>

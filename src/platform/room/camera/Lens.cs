@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>The optics of the room's camera. Its picture always has the window's shape.</summary>

@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>A camera that the user carries round the playroom. Like a phone's, it needs permission to open.</summary>

@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>Reports which way the visitor is looking.</summary>

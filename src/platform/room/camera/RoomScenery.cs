@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>What the room's camera sees: the baked playroom and the two prints that lie in it.</summary>

@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>The user in the room: a drag with the right button looks around, and the arrow keys walk.</summary>
@@ -8,12 +6,14 @@ public sealed class Visitor
     /// <summary>How near the eye comes to a wall or to furniture.</summary>
     public const float Clearance = 0.28f;
 
+    /// <summary>How far a drag turns the view.</summary>
+    public const float DegreesPerScreenHeight = 90;
+
     /// <summary>Puts the middle of the rug in the middle of the view.</summary>
     private const float StartPitch = 26;
 
     private const float HighestPitch = -60;
     private const float LowestPitch = 85;
-    private const float DegreesPerScreenHeight = 90;
     private const float Speed = 1.2f;
     private const float Acceleration = 7;
 
@@ -27,14 +27,6 @@ public sealed class Visitor
     private Vector2? lastPointer;
 
     public Pose Eye => new(position, Rotations.Euler(pitch, yaw, 0));
-
-    /// <summary>Turns the eye to a point of the world at once, for a scripted visit.</summary>
-    public void LookAt(Vector3 point)
-    {
-        var offset = point - position;
-        yaw = MathF.Atan2(offset.X, offset.Z) * Maths.DegreesPerRadian;
-        SetPitch(MathF.Atan2(-offset.Y, (offset with { Y = 0 }).Length()) * Maths.DegreesPerRadian);
-    }
 
     internal void FollowInput()
     {
@@ -55,15 +47,13 @@ public sealed class Visitor
     private static float LevelDistance(Vector3 point, Bounds box) =>
         ((point - Vector3.Clamp(point, box.Min, box.Max)) with { Y = 0 }).Length();
 
-    private void SetPitch(float degrees) => pitch = Math.Clamp(degrees, HighestPitch, LowestPitch);
-
     private void Look()
     {
         if (lastPointer is { } last)
         {
             var turn = (Input.PointerPosition - last) * DegreesPerScreenHeight / Screen.Height;
             yaw += turn.X;
-            SetPitch(pitch - turn.Y);
+            pitch = Math.Clamp(pitch - turn.Y, HighestPitch, LowestPitch);
         }
         lastPointer = Input.IsDown(Key.RightMouseButton) ? Input.PointerPosition : null;
     }

@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>Relates the floor plan to the world that the app sees, whose origin is the eye at the start.</summary>

@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>The room's tracking never drifts, so an anchor needs no correcting and holds nothing.</summary>

@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>
@@ -49,7 +47,7 @@ internal sealed class Surface(string name, float height, Rect area)
 
     /// <summary>Learns from the points of it that are in view, and says whether its plane appeared or grew.</summary>
     /// <param name="glimpses">The most central in the view first: that is where the plane begins.</param>
-    public bool Observe(IReadOnlyList<Vector3> glimpses, float seconds)
+    public bool Observe(List<Vector3> glimpses, float seconds)
     {
         timeInView = glimpses.Count > 0 ? timeInView + seconds : 0;
         if (Plane == null)
@@ -62,7 +60,8 @@ internal sealed class Surface(string name, float height, Rect area)
             return true;
         }
 
-        seen = glimpses.Select(PatchAround).Aggregate(seen, Union);
+        foreach (var glimpse in glimpses)
+            seen = Union(seen, PatchAround(glimpse));
         var grown = known.Grown(GrowthSpeed * seconds).Intersect(seen);
         if (Vector2.Distance(grown.Size, known.Size) < LeastGrowth)
             return false;

@@ -1,12 +1,10 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>What one tracking session has learnt of the room, and what a ray hits in it.</summary>
 internal sealed class Survey
 {
     /// <summary>The tracker looks through a grid of this many points each way.</summary>
-    private const int GridSize = 13;
+    private const int GridSize = 25;
 
     private static readonly Vector2[] Grid =
     [

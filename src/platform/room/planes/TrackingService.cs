@@ -1,5 +1,3 @@
-using Fossaro.Engine;
-
 namespace Fossaro.Room;
 
 /// <summary>Android's tracking service on the phone that the room poses as. Its answers take a moment.</summary>

@@ -14,7 +14,7 @@ public sealed class Atlas
 
     private readonly Dictionary<Chart, SKPointI> places = [];
     private SKPointI next;
-    private int height;
+    private int usedHeight;
 
     public IEnumerable<Chart> Charts => places.Keys;
 
@@ -36,11 +36,11 @@ public sealed class Atlas
     }
 
     public Vector2 TextureCoordinate(Chart chart, Vector2 uv) =>
-        new((places[chart].X + uv.X * chart.Width) / Size, (places[chart].Y + (1 - uv.Y) * chart.Height) / height);
+        new((places[chart].X + uv.X * chart.Width) / Size, (places[chart].Y + (1 - uv.Y) * chart.Height) / usedHeight);
 
     public byte[] ToJpeg()
     {
-        var pixels = new SKColor[Size * height];
+        var pixels = new SKColor[Size * usedHeight];
         Array.Fill(pixels, Palette.Oat);
         foreach (var (chart, place) in places)
         {
@@ -51,7 +51,7 @@ public sealed class Atlas
             }
         }
 
-        using var bitmap = new SKBitmap(Size, height) { Pixels = pixels };
+        using var bitmap = new SKBitmap(Size, usedHeight) { Pixels = pixels };
         using var pixmap = bitmap.PeekPixels();
         var options =
             new SKJpegEncoderOptions(93, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
@@ -62,13 +62,13 @@ public sealed class Atlas
     private bool TryAdd(Chart chart)
     {
         int width = chart.Width + 2 * Gutter, height = chart.Height + 2 * Gutter;
-        var place = next.X + width <= Size ? next : new SKPointI(0, height);
+        var place = next.X + width <= Size ? next : new SKPointI(0, usedHeight);
         if (place.Y + height > Size)
             return false;
 
         places[chart] = new SKPointI(place.X + Gutter, place.Y + Gutter);
         next = new SKPointI(place.X + width, place.Y);
-        height = Math.Max(height, place.Y + height);
+        usedHeight = Math.Max(usedHeight, place.Y + height);
         return true;
     }
 }
