@@ -37,16 +37,15 @@ public static class TrackCommand
     {
         try
         {
-            VisionLibrary.Load();
             using var target = PictureTarget.Load(targetPath);
             using var tracker = new PictureTracker([target]);
             foreach (string path in framePaths)
                 TrackFile(tracker, path, output);
             return 0;
         }
-        catch (Exception error) when (error is IOException || VisionLibrary.IsLoadFailure(error))
+        catch (IOException error)
         {
-            errors.WriteLine(error.Message.Split('\n')[0]);
+            errors.WriteLine(error.Message);
             return BadInput;
         }
     }

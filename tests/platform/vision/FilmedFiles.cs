@@ -6,7 +6,7 @@ namespace Fossaro.Tests.Vision;
 /// <summary>Picture and video files of the main marker, in a folder that is removed afterwards.</summary>
 internal sealed class FilmedFiles : IDisposable
 {
-    public const int FramesPerSecond = 25;
+    private const int FramesPerSecond = 25;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
 

@@ -117,14 +117,14 @@ public class PictureTrackerTests
         using var trial = OfMain();
         var camera = trial.Studio.Camera;
         var top = new Vector3(0.2f, 0.5f, 0);
-        Vector2 SeenTop(Shot shot) => camera.Project(trial.Show(Main, shot).Sighting!.Pose.ToCamera(top));
+        Vector2 SeenTop(Shot shot) => camera.Project(trial.Show(Main, shot).Sighting!.Pose.TransformPoint(top));
 
         var facing = new Shot(130, Tilt: 4) { Light = 0.3f };
         var resting = Enumerable.Range(0, 30).Select(_ => SeenTop(facing)).ToArray()[20..];
         Assert.InRange(resting.Zip(resting.Skip(1), Vector2.Distance).Max(), 0, 0.1);
 
         var moved = facing with { Width = 140, Tilt = 20, Roll = 5, Offset = new Vector2(25, 10) };
-        Assert.InRange(Vector2.Distance(camera.Project(moved.Pose(camera).ToCamera(top)), SeenTop(moved)), 0, 1);
+        Assert.InRange(Vector2.Distance(camera.Project(moved.Pose(camera).TransformPoint(top)), SeenTop(moved)), 0, 1);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -56,7 +56,7 @@ internal sealed class FollowingFigures(Trial trial)
             .Select(_ => trial.Show(0, shot).Sighting)
             .ToList()
             .Skip(SettlingFrames)
-            .Select(seen => seen == null ? Vector2.NaN : trial.Studio.Camera.Project(seen.Pose.ToCamera(DinosaurTop)))
+            .Select(seen => trial.Studio.Camera.Project(seen?.Pose.TransformPoint(DinosaurTop) ?? Vector3.NaN))
             .ToList();
         var mean = tops.Aggregate(Vector2.Add) / tops.Count;
         return Math.Sqrt(tops.Average(top => Vector2.DistanceSquared(top, mean)));

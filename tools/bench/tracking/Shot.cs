@@ -1,3 +1,4 @@
+using Fossaro.Engine;
 using Fossaro.Vision;
 using OpenCvSharp;
 
@@ -20,12 +21,12 @@ public sealed record Shot(float Width, float Tilt = 0, float Spin = 0, float Rol
     /// <summary>The exposure, 1 being full.</summary>
     public float Light { get; init; } = 0.85f;
 
-    public TargetPose Pose(Intrinsics camera)
+    public Pose Pose(Intrinsics camera)
     {
         var position = new Vector3(Offset, camera.FocalLength) / Width;
         var toward = Quaternion.Normalize(
             new Quaternion(Vector3.Cross(Vector3.UnitZ, position), position.Length() + position.Z));
-        return new TargetPose(
+        return new Pose(
             position,
             toward * Turn(Vector3.UnitZ, Roll) * Turn(Vector3.UnitX, Tilt - 90) * Turn(Vector3.UnitY, Spin));
     }
@@ -36,7 +37,7 @@ public sealed record Shot(float Width, float Tilt = 0, float Spin = 0, float Rol
         float top = 0.5f * picture.Height / picture.Width;
         Vector3[] corners = [new(-0.5f, 0, top), new(0.5f, 0, top), new(0.5f, 0, -top), new(-0.5f, 0, -top)];
         var pose = Pose(camera);
-        return Array.ConvertAll(corners, corner => camera.Project(pose.ToCamera(corner)));
+        return Array.ConvertAll(corners, corner => camera.Project(pose.TransformPoint(corner)));
     }
 
     private static Quaternion Turn(Vector3 axis, float degrees) =>

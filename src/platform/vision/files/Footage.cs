@@ -16,7 +16,7 @@ public sealed class Footage : IDisposable
 
     public bool IsStill => video == null;
 
-    public double FramesPerSecond => video?.Fps is > 0 and <= HighestRate ? video.Fps : UsualRate;
+    public double FramesPerSecond { get; private set; } = UsualRate;
 
     /// <summary>The current frame; the first one after opening.</summary>
     public Mat Frame => frame;
@@ -27,6 +27,7 @@ public sealed class Footage : IDisposable
         if (!File.Exists(path))
             throw new FileNotFoundException($"There is no file '{path}'.");
 
+        LoadDecoders(path);
         var footage = new Footage(Path.GetFullPath(path), ReadPicture(path));
         if (!footage.Frame.Empty() || footage.Rewind())
             return footage;
@@ -43,6 +44,8 @@ public sealed class Footage : IDisposable
     {
         video?.Dispose();
         video = new VideoCapture(path, VideoCaptureAPIs.FFMPEG);
+        if (video.Fps is > 0 and <= HighestRate)
+            FramesPerSecond = video.Fps;
         return video.IsOpened() && Advance();
     }
 
@@ -52,6 +55,18 @@ public sealed class Footage : IDisposable
     {
         video?.Dispose();
         frame.Dispose();
+    }
+
+    private static void LoadDecoders(string path)
+    {
+        try
+        {
+            VisionLibrary.Load();
+        }
+        catch (Exception error) when (VisionLibrary.IsLoadFailure(error))
+        {
+            throw new IOException($"'{path}' cannot be read, because the vision library will not load.", error);
+        }
     }
 
     private static Mat ReadPicture(string path)

@@ -1,3 +1,5 @@
+using Fossaro.Engine;
+
 namespace Fossaro.Vision;
 
 /// <summary>
@@ -14,21 +16,21 @@ internal sealed class PoseFilter
     private static readonly Vector3[] Probes =
         [new(-0.3f, 0, -0.3f), new(0.3f, 0, -0.3f), new(0.3f, 0, 0.3f), new(-0.3f, 0, 0.3f)];
 
-    private TargetPose steady;
+    private Pose steady;
     private int samples;
 
     public void Reset() => samples = 0;
 
-    public TargetPose Filter(TargetPose measured, Intrinsics camera)
+    public Pose Filter(Pose measured, Intrinsics camera)
     {
         if (++samples == 1)
             return steady = measured;
 
-        float movement = Probes.Average(probe =>
-            Vector2.Distance(camera.Project(steady.ToCamera(probe)), camera.Project(measured.ToCamera(probe))));
+        float movement = Probes.Average(probe => Vector2.Distance(
+            camera.Project(steady.TransformPoint(probe)), camera.Project(measured.TransformPoint(probe))));
         float speed = movement / PlainMovement;
         float blend = Math.Min(1, Math.Max(RestingBlend, 1f / samples) + speed * speed);
-        return steady = new TargetPose(
+        return steady = new Pose(
             Vector3.Lerp(steady.Position, measured.Position, blend),
             Quaternion.Slerp(steady.Rotation, measured.Rotation, blend));
     }

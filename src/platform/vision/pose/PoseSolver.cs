@@ -1,3 +1,4 @@
+using Fossaro.Engine;
 using OpenCvSharp;
 
 namespace Fossaro.Vision;
@@ -15,7 +16,7 @@ internal sealed class PoseSolver(Size target)
 
     public void Reset() => last = null;
 
-    public TargetPose? Solve(TargetLock held, Intrinsics camera)
+    public Pose? Solve(TargetLock held, Intrinsics camera)
     {
         var fresh = Solve(held, camera, SolvePnPMethod.IPPE, null);
         var continued = last == null ? null : Solve(held, camera, SolvePnPMethod.Iterative, last);
@@ -47,10 +48,10 @@ internal sealed class PoseSolver(Size target)
     private Point3f OnPaper(Vector2 pixel) =>
         new((pixel.X + 0.5f) / target.Width - 0.5f, (pixel.Y + 0.5f - target.Height / 2f) / target.Width, 0);
 
-    private float SquaredError(Correspondence pair, TargetPose pose, Intrinsics camera)
+    private float SquaredError(Correspondence pair, Pose pose, Intrinsics camera)
     {
         var point = OnPaper(pair.OnTarget);
-        var seen = camera.Project(pose.ToCamera(new Vector3(point.X, 0, -point.Y)));
+        var seen = camera.Project(pose.TransformPoint(new Vector3(point.X, 0, -point.Y)));
         return Vector2.DistanceSquared(seen, pair.InFrame + new Vector2(0.5f));
     }
 
@@ -59,7 +60,7 @@ internal sealed class PoseSolver(Size target)
     {
         private static readonly Quaternion StandUp = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
 
-        public TargetPose Pose
+        public Pose Pose
         {
             get
             {
@@ -67,7 +68,7 @@ internal sealed class PoseSolver(Size target)
                 var axis = new Vector3(-(float)Turn[0], (float)Turn[1], -(float)Turn[2]);
                 float angle = axis.Length();
                 var turn = angle == 0 ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis / angle, angle);
-                return new TargetPose(new Vector3((float)Shift[0], -(float)Shift[1], (float)Shift[2]), turn * StandUp);
+                return new Pose(new Vector3((float)Shift[0], -(float)Shift[1], (float)Shift[2]), turn * StandUp);
             }
         }
     }

@@ -34,12 +34,19 @@ public sealed class PictureTracker(IEnumerable<PictureTarget> targets) : IDispos
         return [.. tracks.Select(track => track.Report(camera)).OfType<Sighting>()];
     }
 
+    /// <summary>Has the next frame searched for any missing target, in place of a search under way.</summary>
+    public void SearchNextFrame()
+    {
+        search?.Dispose();
+        (search, framesSinceSearch) = (null, FramesBetweenSearches);
+    }
+
     /// <summary>Makes the next frame a cold start.</summary>
     public void Forget()
     {
-        search?.Dispose();
+        SearchNextFrame();
         previous?.Dispose();
-        (search, previous) = (null, null);
+        previous = null;
         Array.ForEach(tracks, track => track.Forget());
     }
 
