@@ -3,7 +3,10 @@ namespace Fossaro.Engine;
 /// <summary>Data that objects share, such as a mesh or a picture. Cloning an object never copies an asset.</summary>
 public abstract class Asset : IDestructible
 {
-    /// <summary>For what the resource store loaded, the last part of its path.</summary>
+    /// <summary>
+    /// For what the resource store loaded, the last part of its path. A sound has its whole path, because players
+    /// tell clips apart by name and many folders hold a "Roar".
+    /// </summary>
     public string Name { get; set; } = "";
 
     public bool IsDestroyed { get; private set; }

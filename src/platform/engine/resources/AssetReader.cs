@@ -25,7 +25,7 @@ internal static class AssetReader
                 : type == typeof(Sprite) ? ReadSprite(path)
                 : ReadFile(type, path);
             if (asset is { Name: "" })
-                asset.Name = Path.GetFileName(path);
+                asset.Name = asset is AudioClip ? path : Path.GetFileName(path);
             return asset;
         }
         catch (Exception exception) when (exception is InvalidDataException || exception.IsFileError())

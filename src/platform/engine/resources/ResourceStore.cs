@@ -52,6 +52,9 @@ public static class ResourceStore
         return pending;
     }
 
+    /// <summary>Lets go of one asset; it stays for as long as something else uses it.</summary>
+    public static void Release(Asset asset) => Cell.Value.Held.Remove(asset);
+
     /// <summary>Lets go of every asset; those still in use stay, and are found again.</summary>
     public static void ReleaseUnused() => Cell.Value.Held.Clear();
 

@@ -1,0 +1,60 @@
+namespace Hollowmere.Audio;
+
+// A play's loudness is the product of the global volume, its own, its ducking and its tags' volumes.
+public sealed partial class AudioManager
+{
+    private float _globalVolume = 1;
+
+    /// <summary>1 with sound on, 0 with sound off.</summary>
+    public float globalVolume
+    {
+        get => _globalVolume;
+        set
+        {
+            _globalVolume = value;
+            _activeAudioInstances.ForEach(CalculateAudioVolume);
+        }
+    }
+
+    public void ChangeTagVolume(string in_tagName, float in_volume)
+    {
+        if (!_audioTags.TryGetValue(in_tagName, out var tag))
+        {
+            Log.Warning("No such tag exists: " + in_tagName);
+            return;
+        }
+
+        tag._volume = in_volume;
+        _activeAudioInstances.ForEach(CalculateAudioVolume);
+    }
+
+    public void SetVolume(float in_volume, AudioInstanceActive? in_audioInstance)
+    {
+        in_audioInstance?._curVolume = in_volume;
+        CalculateAudioVolume(in_audioInstance);
+    }
+
+    private void CalculateAudioVolume(AudioInstanceActive? play)
+    {
+        if (play?._audioInstance is not { } sound || !play._audioSource.Exists())
+            return;
+
+        play._audioSource.Volume = CheckIsMuted(play)
+            ? 0
+            : _globalVolume * play._curVolume * play._duckingAmount * VolumeOfTags(sound);
+    }
+
+    private float VolumeOfTags(AudioInstance sound)
+    {
+        float volume = 1;
+        foreach (string tagName in sound._tagList)
+        {
+            if (_audioTags.TryGetValue(tagName, out var tag))
+                volume *= tag._volume;
+            else
+                Log.Warning("Tag name found in audio instance list but not present in main tags: " + tagName);
+        }
+
+        return volume;
+    }
+}
