@@ -33,19 +33,15 @@ public sealed class MarkerTrackerTests : IDisposable
         Start(files.Video(bright, dark), pace);
 
         var seen = new HashSet<long>();
-        var deadline = DateTime.UtcNow.AddMinutes(1);
-        while (seen.Count < 8 && DateTime.UtcNow < deadline)
+        for (int frame = 0; frame < 8; frame++)
         {
-            app.Step();
-            if (tracker.PoseOf(Marker) is not { } pose || !seen.Add(tracker.Frame!.Value.Number))
-                continue;
+            StepUntil(() => tracker.PoseOf(Marker) != null && seen.Add(tracker.Frame!.Value.Number));
 
-            bool isBright = tracker.Frame.Value.Picture!.Pixels.Where((_, i) => i % 4 == 0).Max() > 160;
+            var pose = tracker.PoseOf(Marker)!.Value;
+            bool isBright = tracker.Frame!.Value.Picture!.Pixels.Where((_, i) => i % 4 == 0).Max() > 160;
             Assert.Equal(isBright ? 0.05 : -0.05, pose.Position.X, tolerance: 0.005);
             Assert.Equal(0.2, pose.Position.Y, tolerance: 0.005);
         }
-
-        Assert.Equal(8, seen.Count);
     }
 
     [Fact]
@@ -65,7 +61,7 @@ public sealed class MarkerTrackerTests : IDisposable
     [Fact]
     public void ARefusedCameraIsAnErrorAndAStillPictureIsTrackedAfterARestart()
     {
-        Start(files.Picture("still.png", files.Frame(new Shot(200))), refusals: 1);
+        Start(files.Picture("still.png", files.Frame(new Shot(200))), Pace.Live, refusals: 1);
         app.WaitFor(() => tracker.Error == MarkerError.NoCameraAccess);
         Assert.Null(tracker.Frame);
 
@@ -73,7 +69,8 @@ public sealed class MarkerTrackerTests : IDisposable
         Assert.Equal(CameraStatus.Closed, camera.Status);
 
         StartTracker();
-        app.WaitFor(() => tracker.PoseOf(Marker) != null).Wait(1);
+        StepUntil(() => tracker.PoseOf(Marker) != null);
+        app.Wait(1);
         Assert.NotNull(tracker.PoseOf(Marker));
         Assert.Equal(MarkerError.None, tracker.Error);
     }
@@ -102,6 +99,15 @@ public sealed class MarkerTrackerTests : IDisposable
         });
         StartTracker();
     }
+
+    /// <summary>A live tracker works in real time, so the app's own clock cannot bound the wait.</summary>
+    private void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            app.Step();
+            return condition();
+        },
+        TimeSpan.FromMinutes(1)));
 
     private void StartTracker() =>
         tracker.Start([new MarkerTarget(Marker, Texture.FromFile(files.Marker.ToBytes(".png")))]);
