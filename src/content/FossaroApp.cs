@@ -3,6 +3,8 @@ namespace Fossaro.Content;
 /// <summary>The whole app, ready to be run on a host.</summary>
 public static class FossaroApp
 {
+    private const string FirstScene = "Logo";
+
     /// <summary>Every scene and template.</summary>
     public static Catalogue CreateCatalogue()
     {
@@ -15,5 +17,18 @@ public static class FossaroApp
     }
 
     /// <summary>Starts the app in the current run: at its beginning, or at any scene with the hubs in place.</summary>
-    public static void Launch(string? sceneName = null) => SceneLoader.Load(sceneName ?? "Logo");
+    public static void Launch(string? sceneName = null)
+    {
+        if (sceneName is null or FirstScene)
+        {
+            SceneLoader.Load(FirstScene);
+            return;
+        }
+
+        CreateHubs();
+        Managers.Scene.LoadScene(sceneName, showTransition: false);
+    }
+
+    /// <summary>Puts the app-wide managers in place, as the first scene does.</summary>
+    public static void CreateHubs() => Hubs.Build().Spawn();
 }

@@ -11,6 +11,9 @@ public sealed partial class AppRun : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>The scene manager begins a load at the end of one frame, and completes it in the next.</summary>
+    private const int FramesToLoad = 2;
+
     private readonly string? temporaryFolder;
     private int faultsThrown;
 
@@ -39,6 +42,14 @@ public sealed partial class AppRun : IDisposable
     {
         var app = new AppRun(options);
         FossaroApp.Launch(options.Scene);
+        return options.Scene == null ? app.Step() : app.Step(FramesToLoad);
+    }
+
+    /// <summary>A run with the app-wide managers started and no screen loaded.</summary>
+    public static AppRun WithHubs(AppRunOptions? options = null)
+    {
+        var app = Empty(options);
+        FossaroApp.CreateHubs();
         return app.Step();
     }
 

@@ -1,0 +1,4 @@
+namespace Fossaro;
+
+/// <summary>Marks an object that the hubs hand to every <see cref="CoreLib.IDependentManager"/>.</summary>
+public sealed class DependencyObject : Component;

@@ -1,0 +1,8 @@
+namespace Fossaro;
+
+public enum TransitionStage
+{
+    None,
+    Hide,
+    Show,
+}

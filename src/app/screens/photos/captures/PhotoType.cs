@@ -1,0 +1,7 @@
+namespace Fossaro;
+
+public enum PhotoType
+{
+    Full,
+    Thumbnail,
+}

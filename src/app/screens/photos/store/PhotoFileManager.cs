@@ -1,0 +1,77 @@
+namespace Fossaro;
+
+/// <summary>The store of the user's photos. Everywhere, a photo is known by its file name without a folder.</summary>
+public sealed partial class PhotoFileManager : Component
+{
+    public const int MaxNumFiles = 30;
+    public const string PhotoExtension = ".png";
+
+    /// <summary>The full-size pictures, newest first after <see cref="LoadPhotoList"/>.</summary>
+    public List<string> photoFilesList = [];
+
+    /// <summary>The thumbnails, in the same order.</summary>
+    public List<string> photoFilesListSmall = [];
+
+    public bool HasPhotos() => photoFilesList.Count > 0;
+
+    public bool IsOverFileLimit() => photoFilesList.Count > MaxNumFiles;
+
+    public void LoadPhotoList()
+    {
+        photoFilesList.Clear();
+        photoFilesList.AddRange(PhotoFolder.FullSize.List());
+        photoFilesListSmall.Clear();
+        photoFilesListSmall.AddRange(PhotoFolder.Thumbnails.List());
+    }
+
+    public void AddPhotoToList(string fileName)
+    {
+        if (!PhotoFolder.Accepts(fileName))
+            return;
+
+        photoFilesList.Add(fileName);
+        photoFilesListSmall.Add(fileName);
+    }
+
+    /// <summary>Null for a file that is missing, corrupt, huge or unreadable. The caller owns the picture.</summary>
+    public Texture? LoadPhoto(string? fileName) => PhotoFolder.FullSize.Load(fileName);
+
+    /// <inheritdoc cref="LoadPhoto"/>
+    public Texture? LoadPhotoSmall(string? fileName) => PhotoFolder.Thumbnails.Load(fileName);
+
+    /// <inheritdoc cref="DeletePhoto"/>
+    public bool DeleteCurrentPhoto() => HasPhotos() && DeletePhoto(NameAtCursor());
+
+    /// <summary>True when nothing is left of the photo. One that cannot be deleted keeps its thumbnail.</summary>
+    public bool DeletePhoto(string fileName) =>
+        PhotoFolder.Accepts(fileName)
+        && Delete(fileName, PhotoFolder.FullSize, photoFilesList, "PhotoFileList")
+        && Delete(fileName, PhotoFolder.Thumbnails, photoFilesListSmall, "PhotoFileListSmall");
+
+    protected override void OnStart()
+    {
+        // Damaged preferences have lost the key, but the photos are the user's all the same.
+        bool isFirstStart = !Preferences.HasKey(PlayerPrefKeys.firstStart) && !Preferences.WereDamaged;
+        Preferences.SetInt(PlayerPrefKeys.firstStart, 0);
+        foreach (var folder in new[] { PhotoFolder.FullSize, PhotoFolder.Thumbnails })
+        {
+            if (isFirstStart)
+                folder.MoveAside();
+            folder.RemoveUnfinishedFiles();
+        }
+
+        LoadPhotoList();
+    }
+
+    private bool Delete(string fileName, PhotoFolder folder, List<string> names, string listName)
+    {
+        if (!folder.Delete(fileName))
+            return false;
+
+        if (names.Remove(fileName))
+            ConvertCurrentLineNum();
+        else
+            Log.Warning($"{listName} does not contain file: {fileName}");
+        return true;
+    }
+}

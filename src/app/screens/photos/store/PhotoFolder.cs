@@ -1,0 +1,99 @@
+namespace Fossaro;
+
+/// <summary>One of the store's two folders. What the disk refuses is logged, and never thrown.</summary>
+internal sealed class PhotoFolder(string folder)
+{
+    public static PhotoFolder FullSize => new(PhotoFileIO.GetPhotosFolderPath());
+
+    public static PhotoFolder Thumbnails => new(PhotoFileIO.GetPhotosSmallFolderPath());
+
+    private static IFileSystem Files => Host.Current.Files;
+
+    /// <summary>Refuses, with a warning, any name that could lead out of the folder.</summary>
+    public static bool Accepts(string? fileName)
+    {
+        bool isBare = fileName is not (null or "" or "." or "..")
+            && fileName.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+        if (!isBare)
+            Log.Warning($"Not the name of a photo: {fileName}");
+        return isBare;
+    }
+
+    /// <summary>The names of the photos, newest first. A missing folder is made again.</summary>
+    public IEnumerable<string> List() =>
+        Entries()
+            .Where(path => Path.GetExtension(path) == PhotoFileManager.PhotoExtension && Files.FileExists(path))
+            .Select(path => Path.GetFileName(path))
+            .OrderDescending(StringComparer.Ordinal);
+
+    public Texture? Load(string? fileName)
+    {
+        var picture = Accepts(fileName) ? PictureFile.Read($"{folder}/{fileName}") : null;
+        if (picture == null)
+            Log.Warning("File does not exist");
+        return picture;
+    }
+
+    /// <summary>True when the file is gone, also when it was gone before.</summary>
+    public bool Delete(string fileName)
+    {
+        string path = $"{folder}/{fileName}";
+        if (!Files.FileExists(path))
+        {
+            Log.Warning($"Cannot delete file as it does not exist: {path}");
+            return true;
+        }
+
+        Log.Info($"Deleting File: {path}");
+        return Attempt(() => Files.Delete(path));
+    }
+
+    /// <summary>Renames the folder, when it holds anything, to a name that nothing else has.</summary>
+    public void MoveAside()
+    {
+        if (Entries().Length == 0)
+            return;
+
+        string stem = $"{folder}_before_{PhotoFileIO.Timestamp(Clock.Now)}";
+        string aside = stem;
+        for (int number = 2; Files.FolderExists(aside) || Files.FileExists(aside); number++)
+            aside = $"{stem}_{number}";
+        if (Attempt(() => Files.MoveFolder(folder, aside)))
+            Log.Info($"Earlier photos were moved to {aside}");
+    }
+
+    /// <summary>Removes what an interrupted write left behind. No photo may be being written.</summary>
+    public void RemoveUnfinishedFiles()
+    {
+        const string Unfinished = PhotoFileManager.PhotoExtension + FileSystem.PartialEnding;
+        foreach (string path in Entries().Where(path => path.EndsWith(Unfinished, StringComparison.Ordinal)))
+            Files.TryDelete(path);
+    }
+
+    private string[] Entries()
+    {
+        string[] entries = [];
+        Attempt(() =>
+        {
+            if (Files.FolderExists(folder))
+                entries = Files.List(folder);
+            else
+                Files.CreateFolder(folder);
+        });
+        return entries;
+    }
+
+    private bool Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"The photo folder {folder} cannot be used: {exception.Message}");
+            return false;
+        }
+    }
+}
