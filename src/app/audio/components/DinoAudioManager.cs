@@ -1,5 +1,3 @@
-using Hollowmere.Audio;
-
 namespace Fossaro;
 
 /// <summary>Registers the sounds that many screens share. It must start before the first click.</summary>

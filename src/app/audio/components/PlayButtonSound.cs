@@ -1,5 +1,3 @@
-using Hollowmere.Audio;
-
 namespace Fossaro;
 
 /// <summary>Gives a click to buttons whose own handler plays none.</summary>
