@@ -31,14 +31,15 @@ public sealed class PlayAudioClipActionHolder : CoroutineActionHolder
 
     public void Play()
     {
-        bool hasPlayer = Managers.Instance.Exists() && Managers.IsInitialized && Managers.AudioSource.Exists();
+        bool hasPlayer = Managers.Instance is { IsDestroyed: false, IsInitialized: true }
+            && Managers.AudioSource.Exists();
         if (ClipToPlay == null || !hasPlayer)
             return;
 
         baseVolume ??= Configuration.Volume;
         Configuration.Volume = baseVolume.Value * AudioManager.instance.globalVolume;
         string poolId = PoolId == AudioPools.None ? AudioSourceManager.DefaultPool : PoolId.ToString();
-        Managers.AudioSource!.Play(poolId, ClipToPlay, Configuration);
+        Managers.AudioSource.Play(poolId, ClipToPlay, Configuration);
     }
 
     protected override void OnStart() => baseVolume ??= Configuration.Volume;
