@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fossaro.Content;
 
 /// <summary>What keeps a scene's declaration one nested expression.</summary>
 internal static class Declaring
 {
     /// <summary>Names something in passing, so that it can be wired up elsewhere.</summary>
-    public static T As<T>(this T thing, out T named) => named = thing;
+    public static T As<T>(this T thing, [NotNull] out T? named)
+        where T : class => named = thing;
 
     public static SceneObject Inactive(this SceneObject sceneObject)
     {

@@ -26,7 +26,10 @@ public static class FossaroApp
         }
 
         CreateHubs();
-        Managers.Scene.LoadScene(sceneName, showTransition: false);
+        if (sceneName == nameof(Scenes.Names.PopUp))
+            PopUpLauncher.Open(PopUpConstants.PopUpTypes.Default);
+        else
+            Managers.Scene.LoadScene(sceneName, showTransition: false);
     }
 
     /// <summary>Puts the app-wide managers in place, as the first scene does.</summary>

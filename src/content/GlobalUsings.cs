@@ -1,1 +1,2 @@
 global using Fossaro.Engine;
+global using static Fossaro.Content.Kit;
