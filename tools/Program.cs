@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Fossaro.Tools.Bake;
 using Fossaro.Tools.Benches;
+using Fossaro.Tools.Touring;
 using Fossaro.Tools.Track;
 
 namespace Fossaro.Tools;
@@ -13,6 +14,7 @@ internal static class Program
         {
             BakeCommand.Create(),
             BenchCommand.Create(),
+            TourCommand.Create(),
             TrackCommand.Create(),
         };
         return root.Parse(args).Invoke();

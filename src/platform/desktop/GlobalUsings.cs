@@ -1,1 +1,2 @@
 global using Fossaro.Engine;
+global using Texture = Fossaro.Engine.Texture;

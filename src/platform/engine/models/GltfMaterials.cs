@@ -22,7 +22,7 @@ internal sealed class GltfMaterials
     private static void ReadShine(GltfMaterial source, Material material)
     {
         float gloss = 1 - (source.FindChannel("MetallicRoughness")?.GetFactor("RoughnessFactor") ?? 1);
-        material.With("_Glossiness", gloss).With("_GlossMapScale", gloss);
+        material.With("_Glossiness", gloss).With("_GlossMapScale", gloss).With("_DryGlossiness", gloss);
         if (source.Extras?["fur"]?.GetValue<bool>() == true)
             material.With("_FurGlossiness", gloss).With("_FurMetallic", 0).With("_Fur", 1);
     }

@@ -1,0 +1,54 @@
+namespace Fossaro.Desktop;
+
+/// <summary>Tiny frames that use the shaders as the app's scenes do. Each scene adds as little as it can.</summary>
+internal static class Rehearsals
+{
+    private static readonly Rect Whole = new(0, 0, ShaderWarmUp.Size, ShaderWarmUp.Size);
+    private static readonly Lighting Sunshine = new() { SunDirection = Vectors.Forward, ShadowDistance = 1 };
+
+    public static FrameDescription Interface()
+    {
+        var plain = new UiQuad { ToScreen = Matrix3x2.Identity, Area = Whole, Clip = Whole, Uv = Rect.Unit };
+        var picture = plain with { Texture = new Texture(1, 1) };
+        return new FrameDescription { Interface = { plain, plain with { CornerRadius = 1 }, picture } };
+    }
+
+    public static IEnumerable<FrameDescription> Scenes(IEnumerable<string> contentShaders)
+    {
+        var picture = new Texture(Whole.PixelWidth, Whole.PixelHeight);
+        var lit = new Material(Shaders.Lit);
+        var unlit = new Material(Shaders.Unlit);
+        yield return Showing(Rigid(unlit) with { Texture = picture });
+        yield return Showing(Rigid(new Material(unlit) { Blend = Blend.Alpha }) with { Texture = picture });
+        yield return Showing(Skinned(unlit));
+        yield return Showing(Skinned(unlit) with { CastsShadow = true });
+        yield return Showing(Skinned(lit));
+        yield return Showing(Skinned(lit, isPainted: true));
+        yield return Showing(Skinned(new Material(Shaders.Outline)));
+        yield return Showing(Rigid(lit) with { CastsShadow = true }, Blended(Shaders.ShadowCatcher));
+        foreach (string shader in contentShaders)
+            yield return Showing(Blended(shader));
+    }
+
+    private static FrameDescription Showing(params DrawItem[] items)
+    {
+        var view = new View { Projection = Matrix4x4.Identity };
+        view.Items.AddRange(items);
+        return new FrameDescription { Views = { view }, Lighting = Sunshine };
+    }
+
+    private static DrawItem Blended(string shader) => Rigid(new Material(shader) { Blend = Blend.Alpha });
+
+    private static DrawItem Rigid(Material material) => new(Shapes.Quad(), material, Matrix4x4.Identity);
+
+    private static DrawItem Skinned(Material material, bool isPainted = false)
+    {
+        var mesh = Shapes.Quad();
+        mesh.Uvs = null;
+        mesh.Colors = new Color[mesh.VertexCount];
+        mesh.Paint = isPainted ? new Vector4[mesh.VertexCount] : null;
+        mesh.Joints = new Vector4[mesh.VertexCount];
+        mesh.Weights = [.. mesh.Positions.Select(_ => Vector4.UnitX)];
+        return new DrawItem(mesh, material, Matrix4x4.Identity) { Bones = [Matrix4x4.Identity] };
+    }
+}

@@ -1,0 +1,83 @@
+namespace Fossaro.Desktop;
+
+/// <summary>Draws the views of a frame: shadows, backdrop, opaque items, edge smoothing, then blended items.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly ItemPainter items;
+    private readonly Shadows shadows;
+    private readonly BackdropPainter backdrops;
+    private readonly EdgeSmoother smoother;
+
+    public ScenePainter(Gpu gpu, GpuStore store, ShaderLibrary shaders)
+    {
+        this.gpu = gpu;
+        items = new ItemPainter(gpu, store, shaders);
+        shadows = new Shadows(gpu, store, items);
+        smoother = new EdgeSmoother(gpu, store, items);
+        backdrops = new BackdropPainter(gpu, store, items, smoother);
+    }
+
+    public void Paint(FrameDescription frame, Canvas canvas)
+    {
+        items.Values.SetFrame(frame, canvas.Area.Size);
+        if (frame.Views.Count == 0 || !FillsCanvas(frame.Views[0]))
+        {
+            canvas.Scene.Bind();
+            gpu.Clear(Color.Black);
+        }
+
+        foreach (var view in frame.Views)
+        {
+            var viewport = new Rect(view.Viewport.Min * canvas.Area.Size, view.Viewport.Size * canvas.Area.Size).Rounded();
+            if (!viewport.IsEmpty)
+                Paint(view, frame.Lighting, canvas, viewport);
+        }
+
+        canvas.FinishScene();
+        items.Values.Globals = null;
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        backdrops.Dispose();
+    }
+
+    private static bool FillsCanvas(View view) =>
+        view.Viewport == Rect.Unit && (view.Background != null || view.Backdrop != null);
+
+    private void Paint(View view, in Lighting lighting, Canvas canvas, Rect viewport)
+    {
+        shadows.Cast(view, lighting);
+        canvas.Scene.Bind();
+        gpu.SetViewport(viewport);
+        backdrops.Paint(view, canvas, viewport);
+        if (view.Items.Count == 0)
+            return;
+
+        gpu.ClearDepth();
+        items.Values.SetEye(view.Eye, view.Projection);
+        int next = 0;
+        for (; next < view.Items.Count && view.Items[next].Material.Blend == Blend.Opaque; next++)
+        {
+            Paint(view.Items[next], canvas, viewport);
+            smoother.Include(view.Items[next]);
+        }
+
+        smoother.SmoothIncluded(canvas, viewport);
+        for (; next < view.Items.Count; next++)
+            Paint(view.Items[next], canvas, viewport);
+    }
+
+    private void Paint(in DrawItem item, Canvas canvas, Rect viewport)
+    {
+        var area = item.Material.Shader == Shaders.ShadowCatcher ? shadows.AreaOn(item, viewport) : viewport;
+        if (area.IsEmpty)
+            return;
+        if (item.Material.ReadsScreen)
+            canvas.Snapshot(viewport, viewport);
+        gpu.SetClip(area);
+        items.Paint(item);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Fossaro.Desktop;
+
+/// <summary>A shader is compiled once for each mix of these that is used, with their names defined in capitals.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Skinned = 1,
+    Textured = 2,
+
+    /// <summary>A piece of the interface with round corners, a border or a soft edge.</summary>
+    Shaped = 4,
+}
