@@ -27,7 +27,9 @@ public sealed class App
 
     public static App instance => _instance.Value;
 
-    /// <summary>The language code. Setting it leaves the string table alone; see <see cref="SwitchLanguage"/>.</summary>
+    /// <summary>
+    /// The language code. Setting it leaves the string table alone; see <see cref="SwitchLanguage"/>.
+    /// </summary>
     public string language
     {
         get => _language;

@@ -4,7 +4,7 @@ namespace Fossaro;
 
 /// <summary>Creates app-wide managers from templates, once per run, and keeps them across scene loads.</summary>
 /// <typeparam name="THub">The hub itself. The first of its kind wins; later copies remove themselves.</typeparam>
-/// <typeparam name="TPrefabs">A record with one public field per manager, which holds that manager's template.</typeparam>
+/// <typeparam name="TPrefabs">A record with one public field per manager, holding its template.</typeparam>
 public abstract class ManagerHub<THub, TPrefabs> : Component
     where THub : ManagerHub<THub, TPrefabs>
     where TPrefabs : class, new()
@@ -63,12 +63,16 @@ public abstract class ManagerHub<THub, TPrefabs> : Component
         OnManagersCreated();
     }
 
-    /// <summary>Calls <see cref="InitializeManager"/> for each manager, in the order in which they are needed.</summary>
+    /// <summary>
+    /// Calls <see cref="InitializeManager"/> for each manager, in the order in which they are needed.
+    /// </summary>
     protected abstract void CreateManagers();
 
     protected virtual void OnManagersCreated() { }
 
-    /// <summary>Fills an empty slot with a manager found under the hub or, failing that, made from the template.</summary>
+    /// <summary>
+    /// Fills an empty slot with a manager found under the hub or, failing that, made from the template.
+    /// </summary>
     protected T? InitializeManager<T>(ref T slot, T? template, Action? initializationCallback = null)
         where T : Component
     {

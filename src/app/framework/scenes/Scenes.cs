@@ -2,7 +2,9 @@ namespace Fossaro;
 
 public static class Scenes
 {
-    /// <summary>Each value is named exactly as its scene. The numbers are fixed, and the gaps stay unassigned.</summary>
+    /// <summary>
+    /// Each value is named exactly as its scene. The numbers are fixed, and the gaps stay unassigned.
+    /// </summary>
     public enum Names
     {
         ImageTargets = -1,

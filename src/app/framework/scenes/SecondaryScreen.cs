@@ -3,7 +3,9 @@ namespace Fossaro;
 /// <summary>Screens such as the options and the help, which lie on top and bypass the scene manager.</summary>
 public static class SecondaryScreen
 {
-    /// <summary>Does nothing when the screen is open or on its way: a second copy would linger and block input.</summary>
+    /// <summary>
+    /// Does nothing when the screen is open or on its way: a second copy would linger and block input.
+    /// </summary>
     public static void Open(Scenes.Names scene)
     {
         string name = scene.ToString();

@@ -1,6 +1,8 @@
 namespace CoreLib;
 
-/// <summary>The root component of a transition scene. The scene manager destroys its object when the load ends.</summary>
+/// <summary>
+/// The root component of a transition scene. The scene manager destroys its object when the load ends.
+/// </summary>
 public abstract class TransitionViewController : Component
 {
     /// <summary>The shortest time, in seconds, for which the transition is shown.</summary>

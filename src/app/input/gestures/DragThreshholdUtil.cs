@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Raises the interface's drag threshold on dense screens, where a steady finger moves by more pixels.</summary>
+/// <summary>
+/// Raises the interface's drag threshold on dense screens, where a steady finger moves by more pixels.
+/// </summary>
 public sealed class DragThreshholdUtil : Component
 {
     private const float ReferenceDpi = 160;

@@ -19,7 +19,8 @@ internal sealed class HandlerList
 
     public void Remove(Delegate handler)
     {
-        int index = entries.FindIndex(entry => handler.Equals(entry.handler) || handler.Equals(entry.handlerWithDetails));
+        int index = entries.FindIndex(
+            entry => handler.Equals(entry.handler) || handler.Equals(entry.handlerWithDetails));
         if (index < 0)
             return;
 

@@ -15,7 +15,9 @@ public sealed class ButtonControllerManager : Component
 
     public void ReEnableButtons(float waitDuration) => StartRoutine(EnableAfter(waitDuration));
 
-    /// <summary>A new screen opens the lock, because the action that closed it may have gone with the old one.</summary>
+    /// <summary>
+    /// A new screen opens the lock, because the action that closed it may have gone with the old one.
+    /// </summary>
     public void RegisterReEnableButtons(string sceneName, SceneViewController controller) => ReEnableButtons(0);
 
     protected override void OnStart()

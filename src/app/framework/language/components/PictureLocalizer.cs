@@ -29,13 +29,19 @@ public abstract class PictureLocalizer : Component
 
     protected void Localize(UiImage? image, string? subfolder)
     {
-        if (image?.Sprite is { } shown)
-            image.Sprite = GraphicsLocalizer.GetSpriteFromResources(shown.Name, subfolder, instantiateInstance) ?? shown;
+        if (image?.Sprite?.Name is { } name
+            && GraphicsLocalizer.GetSpriteFromResources(name, subfolder, instantiateInstance) is { } localized)
+        {
+            image.Sprite = localized;
+        }
     }
 
     protected void Localize(UiRawImage? image, string? subfolder)
     {
-        if (image?.Texture is { } shown)
-            image.Texture = GraphicsLocalizer.GetTextureFromResources(shown.Name, subfolder, instantiateInstance) ?? shown;
+        if (image?.Texture?.Name is { } name
+            && GraphicsLocalizer.GetTextureFromResources(name, subfolder, instantiateInstance) is { } localized)
+        {
+            image.Texture = localized;
+        }
     }
 }

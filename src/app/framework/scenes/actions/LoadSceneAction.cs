@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Loads a scene past the scene manager, so its screen gets no configuration. The successor runs first.</summary>
+/// <summary>
+/// Loads a scene past the scene manager, so its screen gets no configuration. The successor runs first.
+/// </summary>
 public sealed class LoadSceneAction : BaseActionHolder
 {
     public string? TargetSceneName;

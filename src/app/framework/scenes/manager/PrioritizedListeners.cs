@@ -1,6 +1,8 @@
 namespace HM;
 
-/// <summary>Listeners that are called greatest priority first and, within a priority, in order of registration.</summary>
+/// <summary>
+/// Listeners that are called greatest priority first and, within a priority, in order of registration.
+/// </summary>
 internal sealed class PrioritizedListeners<T>(bool allowsRepeats)
     where T : Delegate
 {

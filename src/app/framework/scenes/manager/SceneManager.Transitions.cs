@@ -11,7 +11,8 @@ public sealed partial class SceneManager
     public float LoadingProgress => progressAsyncOp?.Progress ?? 0;
 
     /// <summary>Call it at the end of a frame.</summary>
-    public void SaveTransitionScreenshot() => ProceduralTransitionViewController.ProceduralLoadingImage = Screen.Capture();
+    public void SaveTransitionScreenshot() =>
+        ProceduralTransitionViewController.ProceduralLoadingImage = Screen.Capture();
 
     private IEnumerable<WaitFor> ShowTransitionScene(Request request, SceneTransitionType transitionSceneType)
     {
@@ -40,7 +41,8 @@ public sealed partial class SceneManager
         transition.BeginTransition(load);
         do
             yield return WaitFor.EndOfFrame;
-        while (load.Progress < SceneOperation.ReadyProgress || transition is { IsDestroyed: false, IsMinimumLoadTimeComplete: false });
+        while (load.Progress < SceneOperation.ReadyProgress
+            || (transition.Exists() && !transition.IsMinimumLoadTimeComplete));
 
         load.AllowActivation = true;
         yield return load;

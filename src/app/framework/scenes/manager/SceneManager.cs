@@ -66,7 +66,9 @@ public sealed partial class SceneManager : Component, Fossaro.IManager
         where T : SceneViewController =>
         LoadOverlay<T>(sceneName, ConfigFor(showTransition, loadCompleteCallback), sceneConfig: null);
 
-    /// <summary>Moves on from the initialization scene; in any other scene, raises <see cref="InitCheckEvent"/>.</summary>
+    /// <summary>
+    /// Moves on from the initialization scene; in any other scene, raises <see cref="InitCheckEvent"/>.
+    /// </summary>
     public IEnumerable<WaitFor> InitializationRoutine()
     {
         if (SceneLoader.ActiveScene.Name == initializationScene)

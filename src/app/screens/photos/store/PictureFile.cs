@@ -22,5 +22,6 @@ internal static class PictureFile
     }
 
     /// <summary>Null for a corrupt file too. The caller owns the picture.</summary>
-    public static Texture? Read(string path) => ReadBytes(path) is { } bytes ? Host.Current.Pictures.Decode(bytes) : null;
+    public static Texture? Read(string path) =>
+        ReadBytes(path) is { } bytes ? Host.Current.Pictures.Decode(bytes) : null;
 }

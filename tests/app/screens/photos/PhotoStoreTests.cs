@@ -1,0 +1,178 @@
+using Fossaro.Desktop;
+using Fossaro.Engine;
+using Fossaro.Tools.Harness;
+
+namespace Fossaro.Tests;
+
+public sealed class PhotoStoreTests : IDisposable
+{
+    private const string Oldest = "Photo_2024-01-01_10-00-00.png";
+    private const string Middle = "Photo_2024-01-02_09-00-00.png";
+    private const string Newest = "Photo_2024-11-01_08-00-00.png";
+
+    private readonly string data = Directory.CreateTempSubdirectory("fossaro #%").FullName;
+    private readonly RefusingDisk disk = new();
+
+    private static PhotoFileManager Store => TKManagers.PhotoFile;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Fact]
+    public void EveryFirstStartMovesEarlierPhotosAsideAndLosesNone()
+    {
+        foreach (string name in new[] { Oldest, Middle })
+        {
+            Put(name);
+            using var app = Start();
+            Assert.False(Store.HasPhotos());
+            Assert.Empty(Directory.GetFiles(Full("")));
+            Preferences.DeleteAll();
+        }
+
+        Start().Dispose();
+
+        Assert.Equal(
+            [Oldest, Oldest, Middle, Middle],
+            Directory.GetFiles(data, "*.png", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal(6, Directory.GetDirectories(data).Length);
+    }
+
+    [Theory]
+    [InlineData("damaged preferences")]
+    [InlineData("a folder that cannot be moved")]
+    public void PhotosStayInTheStoreDespite(string trouble)
+    {
+        Put(Oldest);
+        if (trouble == "damaged preferences")
+            File.WriteAllText($"{data}/preferences.json", "?");
+        else
+            disk.Refuses = (operation, _) => operation == nameof(disk.MoveFolder);
+
+        Start().Dispose();
+        disk.Refuses = (_, _) => false;
+        using var app = Start();
+
+        Assert.Equal([Oldest], Store.photoFilesList);
+    }
+
+    [Fact]
+    public void OnlyWholePhotosAreListedNewestFirstAndUnfinishedOnesAreTidiedAway()
+    {
+        Start().Dispose();
+        Put(Middle, Newest, Oldest, "Photo_capitals.PNG", "notes.txt", "Photo_cut.png.partial");
+        Directory.CreateDirectory(Full("folder.png"));
+        Directory.Delete(Small(""), recursive: true);
+
+        using var app = Start();
+
+        Assert.Equal([Newest, Middle, Oldest], Store.photoFilesList);
+        Assert.Empty(Store.photoFilesListSmall);
+        Assert.True(Directory.Exists(Small("")) && File.Exists(Full("notes.txt")));
+        Assert.False(File.Exists(Full("Photo_cut.png.partial")));
+    }
+
+    [Fact]
+    public void TheCursorGoesRoundBackwardsButStopsAtTheEnd()
+    {
+        using var app = StartWith(Oldest, Middle, Newest);
+
+        Assert.Equal((null, Middle), (Store.GetPrevPhotoName(null), Store.GetNextPhotoName(null)));
+        Assert.Equal((Oldest, Oldest), (Store.GoToPrevPhotoName(), Store.GoToNextPhotoName()));
+        Assert.Equal((Middle, null), (Store.GetPrevPhotoName(null), Store.GetNextPhotoName(null)));
+
+        Store.DeleteCurrentPhoto();
+        Assert.Equal(Middle, Store.GetCurrentPhotoName());
+        Store.SwitchToPhotoNumber(Oldest);
+        Assert.Equal(Newest, Store.GetCurrentPhotoName());
+
+        Assert.True(Store.DeleteCurrentPhoto() && Store.DeleteCurrentPhoto());
+        Assert.Equal((-1, null), (Store.currentFileLineNum, Store.GetCurrentPhotoName()));
+        Assert.Empty(Directory.GetFiles(data, "*.png", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void ACorruptHugeOrUnreadablePictureCountsAsMissing()
+    {
+        using var app = StartWith(Oldest, Middle, Newest);
+        File.WriteAllBytes(Full(Oldest), File.ReadAllBytes(Full(Oldest))[..40]);
+        using (var huge = File.OpenWrite(Full(Middle)))
+            huge.SetLength(100_000_000);
+        disk.Refuses = (operation, path) => operation == nameof(disk.Read) && path == Full(Newest);
+
+        Assert.All([Oldest, Middle, Newest, "Photo_absent.png"], name => Assert.Null(Store.LoadPhoto(name)));
+        Assert.Equal(new Vector2(4, 3), Store.LoadPhotoSmall(Newest)!.Size);
+    }
+
+    [Fact]
+    public void NoNameLeadsOutOfItsFolder()
+    {
+        using var app = StartWith(Oldest);
+
+        foreach (string name in new[] { $"../SavedPhotosSmall/{Oldest}", Full(Oldest), "..", "", "a\0.png" })
+        {
+            Store.AddPhotoToList(name);
+            Assert.Null(Store.LoadPhoto(name));
+            Assert.False(Store.DeletePhoto(name));
+        }
+
+        Assert.Equal([Oldest], Store.photoFilesList);
+        Assert.True(File.Exists(Small(Oldest)));
+    }
+
+    [Fact]
+    public void APhotoThatIsGoneLeavesTheListsAndOneThatCannotBeDeletedStaysWhole()
+    {
+        using var app = StartWith(Oldest, Newest);
+        File.Delete(Full(Oldest));
+        disk.Refuses = (operation, path) => operation == nameof(disk.Delete) && path == Full(Newest);
+
+        Assert.True(Store.DeletePhoto(Oldest));
+        Assert.False(Store.DeletePhoto(Newest));
+
+        Assert.Equal([Newest], Store.photoFilesList);
+        Assert.Equal([Newest], Store.photoFilesListSmall);
+        Assert.Equal([Small(Newest)], Directory.GetFiles(Small("")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACaptureIsReportedOnlyOnceItHasBeenWritten(bool diskIsFull)
+    {
+        using var app = StartWith(Oldest);
+        disk.Refuses = (operation, path) => diskIsFull && operation == nameof(disk.Write) && path.Contains("capture");
+        var captures = SceneObject.Create("Captures").Add<PhotoCaptureManager>();
+        List<int?> widthsAtCompletion = [];
+        captures.RegisterCaptureCompleteListener(() => widthsAtCompletion.Add(
+            PhotoUtil.LoadPhotoFromPersistentStorage("Photo: ", PhotoType.Full, ".jpg")?.Width));
+
+        captures.OnCaptureNativeSuccess(Full(Oldest));
+
+        Assert.Equal(diskIsFull ? [] : [4], widthsAtCompletion);
+    }
+
+    private string Full(string name) => $"{data}/SavedPhotos/{name}";
+
+    private string Small(string name) => $"{data}/SavedPhotosSmall/{name}";
+
+    private AppRun Start() =>
+        AppRun.WithHubs(new AppRunOptions { DataFolder = data, Devices = host => host with { Files = disk } });
+
+    private AppRun StartWith(params string[] names)
+    {
+        var app = Start();
+        Put(names);
+        Store.LoadPhotoList();
+        return app;
+    }
+
+    private void Put(params string[] names)
+    {
+        byte[] picture = new SkiaPictureCodec().EncodePng(new Texture(4, 3));
+        foreach (string path in names.SelectMany(name => new[] { Full(name), Small(name) }))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, picture);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Fossaro.Engine;
+
+namespace Fossaro.Tests;
+
+/// <summary>The real disk, except for the operations that a test has it refuse.</summary>
+internal sealed class RefusingDisk : IFileSystem
+{
+    private readonly DiskFileSystem disk = new();
+
+    /// <summary>Is asked with the name of each operation that can fail, and its path.</summary>
+    public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;
+
+    public bool FileExists(string path) => disk.FileExists(path);
+
+    public bool FolderExists(string path) => disk.FolderExists(path);
+
+    public void CreateFolder(string path) => disk.CreateFolder(Allowed(path));
+
+    public void MoveFolder(string from, string to) => disk.MoveFolder(Allowed(from), to);
+
+    public string[] List(string folder) => disk.List(Allowed(folder));
+
+    public long Length(string path) => disk.Length(Allowed(path));
+
+    public byte[] Read(string path) => disk.Read(Allowed(path));
+
+    public void Write(string path, byte[] contents) => disk.Write(Allowed(path), contents);
+
+    public void Move(string from, string to, bool overwrite) => disk.Move(Allowed(from), to, overwrite);
+
+    public void Delete(string path) => disk.Delete(Allowed(path));
+
+    private string Allowed(string path, [System.Runtime.CompilerServices.CallerMemberName] string operation = "") =>
+        Refuses(operation, path) ? throw new IOException($"{operation} of {path} was refused.") : path;
+}
