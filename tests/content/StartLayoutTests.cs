@@ -34,14 +34,17 @@ public class StartLayoutTests
     private static void AssertFits(AppRun app)
     {
         app.Wait(0.6f);
-        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var screen = new Rect(Vector2.Zero, Screen.Size).Grown(1);
         foreach (var text in Find.All<UiText>())
         {
             Assert.False(text.Overflows, text.Text);
             Assert.DoesNotMatch(@"^\w+(\.\w+)+$", text.Text);
         }
 
-        foreach (var area in Find.All<UiGraphic>().Where(shown => shown.Owner.Name != "Shadow").Select(shown => shown.Rect))
-            Assert.True(screen.Grown(1).Contains(area.ScreenArea.Min) && screen.Grown(1).Contains(area.ScreenArea.Max), area.Owner.Name);
+        foreach (var shown in Find.All<UiGraphic>().Where(graphic => graphic.Owner.Name != "Shadow"))
+        {
+            var area = shown.Rect.ScreenArea;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{shown.Owner} is cut off");
+        }
     }
 }

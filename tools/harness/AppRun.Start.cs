@@ -9,11 +9,12 @@ public sealed partial class AppRun
     /// <summary>Sits through the logo and the title.</summary>
     public AppRun ToSafetyWarning() => WaitForScene(nameof(Scenes.Names.SafetyWarning));
 
-    /// <summary>From the launch or the warning itself, through both its pages, until the mode is being chosen.</summary>
+    /// <summary>From the launch, through both pages of the warning, until the mode is being chosen.</summary>
     public AppRun PastSafetyWarning()
     {
         const float DeafSeconds = 0.5f;
-        return ToSafetyWarning().Wait(DeafSeconds).Tap("Next").Tap("Play").WaitForScene(nameof(Scenes.Names.ChooseScene));
+        ToSafetyWarning().Wait(DeafSeconds).Tap("Next").Tap("Play");
+        return WaitForScene(nameof(Scenes.Names.ChooseScene));
     }
 
     /// <summary>Opens a pop-up of any type over whatever is on show, and waits until it has grown.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Fossaro;
 
-/// <summary>The addresses that the app sends people to, from assets/links.json. One that is left out is empty.</summary>
+/// <summary>The addresses that the app sends people to, from assets/links.json. A missing one is empty.</summary>
 public sealed record AppLinks
 {
     private static readonly PerRun<AppLinks> Cell = new(() => Parse(ResourceStore.Load<TextAsset>("links")?.Text));

@@ -40,7 +40,10 @@ internal static partial class Kit
         var start = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
         var rect = content.Rect;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = (start, start, start, Vector2.Zero);
-        return Blocker().Named(name).With(new UiMask(), new ScrollView { Axis = axis, Content = rect }).Containing(content);
+        return Blocker()
+            .Named(name)
+            .With(new UiMask(), new ScrollView { Axis = axis, Content = rect })
+            .Containing(content);
     }
 
     private static SceneObject Stack(string name, Axis axis, float spacing, SceneObject[] children)

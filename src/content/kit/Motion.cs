@@ -36,7 +36,8 @@ internal static class Motion
     public static SceneObject Looping(this SceneObject part, float seconds, params AnimationTrack[] tracks) =>
         part.With(new Animator { Controller = new AnimatorController(new AnimationClip(seconds, tracks, []), []) });
 
-    private static AnimationTrack Sampled(string path, AnimatedProperty property, float seconds, Func<float, Vector4> at)
+    private static AnimationTrack Sampled(
+        string path, AnimatedProperty property, float seconds, Func<float, Vector4> at)
     {
         int steps = (int)MathF.Ceiling(seconds * KeysPerSecond);
         float[] times = [.. Enumerable.Range(0, steps + 1).Select(step => seconds * step / steps)];

@@ -7,7 +7,8 @@ namespace Fossaro.Content;
 /// <param name="Picture">In UI/Pictures.</param>
 /// <param name="Yes">The answer OK or yes.</param>
 /// <param name="No">The answer close or no, where there is a choice.</param>
-internal sealed record PopUpDesign(PopUpTypes Type, string Picture, PopUpDesign.Answer Yes, PopUpDesign.Answer? No = null)
+internal sealed record PopUpDesign(
+    PopUpTypes Type, string Picture, PopUpDesign.Answer Yes, PopUpDesign.Answer? No = null)
 {
     private static readonly Answer Okay = new("Check", "PopUp.Okay", Tone.Sun);
     private static readonly Answer NoThanks = new("Close", "PopUp.NoThanks", Tone.Cream);

@@ -21,7 +21,7 @@ public static class PopUpLauncher
         return new SceneObject($"{type} Launcher").With(launcher).With(Listeners(type, launcher));
     }
 
-    /// <summary>Opens a pop-up that no scene has a launcher for. Without a launcher it would have nothing to show.</summary>
+    /// <summary>Opens a pop-up that no scene has a launcher for.</summary>
     public static void Open(PopUpTypes type, string? messageId = null)
     {
         For(type, out var launcher, messageId).Spawn();

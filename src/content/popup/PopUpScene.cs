@@ -24,8 +24,13 @@ internal sealed class PopUpScene() : SceneContent(nameof(Scenes.Names.PopUp))
         popUp.popUpLayouts.Add(layout);
         return Group(design.Type.ToString(),
             Banner(design.TitleId, Width).As(out layout.titleObject),
-            Picture($"UI/Pictures/{design.Picture}", 348, 261).At(Anchor.Top, 0, 62).Exposing(out layout.backgroundImage),
-            PlainText("", Width - 100, 116).Named("Message").At(Anchor.Bottom, 0, 136).Exposing(out layout.descriptionText),
+            Picture($"UI/Pictures/{design.Picture}", 348, 261)
+                .At(Anchor.Top, 0, 62)
+                .Exposing(out layout.backgroundImage),
+            PlainText("", Width - 100, 116)
+                .Named("Message")
+                .At(Anchor.Bottom, 0, 136)
+                .Exposing(out layout.descriptionText),
             Row(Answers(popUp, design)).At(Anchor.Bottom, 0, 38).As(out layout.interactionLayout));
     }
 

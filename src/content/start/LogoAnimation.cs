@@ -35,8 +35,9 @@ internal static class LogoAnimation
         foreach (var (turn, letter) in LandingOrder.Index())
         {
             string name = LogoLayout.LetterName(letter);
-            yield return Motion.Position(name, Seconds, time => LogoLayout.Letters[letter] + Fall(time - Landing(turn)));
-            yield return Motion.Scale(name, Seconds, time => Squash(time - Landing(turn), 0.24f));
+            float landing = Landing(turn);
+            yield return Motion.Position(name, Seconds, time => LogoLayout.Letters[letter] + Fall(time - landing));
+            yield return Motion.Scale(name, Seconds, time => Squash(time - landing, 0.24f));
         }
     }
 
@@ -92,6 +93,8 @@ internal static class LogoAnimation
     private static Vector2 Dust(float time)
     {
         int turn = Math.Max(0, (int)MathF.Round((time - FirstLanding) / LandingInterval));
-        return turn < LandingOrder.Length ? LogoLayout.Letters[LandingOrder[turn]] with { Y = LetterFoot } : Vector2.Zero;
+        return turn < LandingOrder.Length
+            ? LogoLayout.Letters[LandingOrder[turn]] with { Y = LetterFoot }
+            : Vector2.Zero;
     }
 }

@@ -1,6 +1,6 @@
 namespace Fossaro.Content;
 
-/// <summary>The first scene. It is drawn in the world, where its dust is, and ends on the title's first picture.</summary>
+/// <summary>The first scene. It is drawn in the world, with its dust, and ends on the title's first picture.</summary>
 internal sealed class LogoScene() : SceneContent("Logo")
 {
     private enum Depth
@@ -82,8 +82,12 @@ internal sealed class LogoScene() : SceneContent("Logo")
         Order = (int)depth,
     };
 
-    private static PlayAudioClipActionHolder Sound(string name) =>
-        new() { ClipToPlay = ResourceStore.Load<AudioClip>($"Audio/Logo/{name}") };
+    /// <summary>Each impact cuts the last one short.</summary>
+    private static PlayAudioClipActionHolder Sound(string name) => new()
+    {
+        ClipToPlay = ResourceStore.Load<AudioClip>($"Audio/Logo/{name}"),
+        Configuration = { PlaybackType = CoreLib.AudioSourceManager.PlaybackType.ForceReplay },
+    };
 
     private static SceneObject After(float seconds, BaseActionHolder action)
     {

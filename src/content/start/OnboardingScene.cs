@@ -19,7 +19,8 @@ internal sealed class OnboardingScene() : SceneContent(nameof(Scenes.Names.Onboa
 
     private static SceneObject Toys(Onboarding screen) =>
         StartPage.Of("Page2", "Onboarding.Toys", "Toys", Row(18,
-                IconButton("WhereToBuy", "Shop", Tone.Cream, size: 88).OnClick(screen.PlayButtonSound, screen.ShowBuyScreen),
+                IconButton("WhereToBuy", "Shop", Tone.Cream, size: 88)
+                    .OnClick(screen.PlayButtonSound, screen.ShowBuyScreen),
                 PillButton("NoToy", "Play", "Onboarding.NoToy", Tone.Sky, width: 270)
                     .OnClick(screen.PlayButtonSound, screen.DontHaveToy),
                 PillButton("HaveToy", "Check", "Onboarding.HaveToy", width: 250)

@@ -5,9 +5,9 @@ internal sealed class ReturnSplashScene() : SceneContent(nameof(Scenes.Names.Ret
     protected override IEnumerable<SceneObject> Build()
     {
         var screen = new ReturnSplash();
+        var play = PillButton("Play", "Play", "Start.Play", width: 340);
         yield return JungleScreen("ReturnSplash",
-                StartPage.Of("Page", "Return", "ScanFloor",
-                        PillButton("Play", "Play", "Start.Play", width: 340).OnClick(screen.PlayButtonSound, screen.GoToARScene))
+                StartPage.Of("Page", "Return", "ScanFloor", play.OnClick(screen.PlayButtonSound, screen.GoToARScene))
                     .As(out screen.screen1),
                 StartPage.HomeButton())
             .With(screen);

@@ -5,14 +5,14 @@ internal sealed class SafetyWarningScene() : SceneContent(nameof(Scenes.Names.Sa
     protected override IEnumerable<SceneObject> Build()
     {
         var screen = new SafetyWarning();
-        SceneObject Onward(string name, string icon, string labelId) =>
-            PillButton(name, icon, labelId, width: 340).OnClick(screen.PlayButtonSound, screen.Continue);
+        SceneObject Onward(string name) =>
+            PillButton(name, icon: name, $"Start.{name}", width: 340).OnClick(screen.PlayButtonSound, screen.Continue);
 
         yield return JungleScreen("SafetyWarning",
-                StartPage.Of("Page1", "Safety.GrownUp", "AskAGrownUp", Onward("Next", "Next", "Start.Next").As(out screen.btn1))
+                StartPage.Of("Page1", "Safety.GrownUp", "AskAGrownUp", Onward("Next").As(out screen.btn1))
                     .Containing(StartPage.Dots(1))
                     .As(out screen.screen1),
-                StartPage.Of("Page2", "Safety.Step", "WatchYourStep", Onward("Play", "Play", "Start.Play").As(out screen.btn2))
+                StartPage.Of("Page2", "Safety.Step", "WatchYourStep", Onward("Play").As(out screen.btn2))
                     .Containing(StartPage.Dots(2))
                     .As(out screen.screen2))
             .With(screen);

@@ -120,7 +120,8 @@ public class PopUpTests
         using var app = Start();
         app.Catalogue.AddScene("GetMarkers", () => []);
 
-        app.ShowPopUp(PopUpTypes.MoreGames).AnswerPopUp(yes: false).ShowPopUp(PopUpTypes.MoreGames).AnswerPopUp(yes: true);
+        app.ShowPopUp(PopUpTypes.MoreGames).AnswerPopUp(yes: false);
+        app.ShowPopUp(PopUpTypes.MoreGames).AnswerPopUp(yes: true);
         app.ShowPopUp(PopUpTypes.VuforiaMarker).AnswerPopUp(yes: true);
         Assert.Equal(["https://www.example.com/games"], app.Machine.OpenedLinks);
         Assert.False(SceneLoader.IsLoaded("GetMarkers"));

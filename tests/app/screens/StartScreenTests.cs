@@ -22,6 +22,7 @@ public class StartScreenTests
 
         Assert.InRange(Clock.Time - arrival, 4, 4.2f);
         Assert.Equal(["Whoosh", "Impact1", "Roar", "Jingle"], app.Machine.Sounds.Select(Path.GetFileName).Distinct());
+        Assert.Equal(8, app.Machine.Sounds.Count(name => name.Contains("Impact")));
         Assert.Empty(app.Machine.Permissions.Requests);
         Assert.Empty(app.Machine.Logged(LogLevel.Error));
     }
@@ -100,7 +101,8 @@ public class StartScreenTests
         Swipe(-60);
         Assert.True(screen.screen2.IsActive);
         Assert.False(screen.characterImage2.IsActive);
-        Assert.Equal(["Audio/en/FP_what2do", "Audio/en/FP_whichToy"], app.Machine.Sounds.Where(name => name.Contains("FP_")));
+        var spoken = app.Machine.Sounds.Where(name => name.Contains("FP_"));
+        Assert.Equal(["Audio/en/FP_what2do", "Audio/en/FP_whichToy"], spoken);
 
         Swipe(60);
         Assert.True(screen.screen1.IsActive);

@@ -3,7 +3,7 @@ using Hollowmere;
 
 namespace Fossaro;
 
-/// <summary>Shows one question or notice and takes one answer. It is opened by a <see cref="LoadScenePopUp"/>.</summary>
+/// <summary>Shows one question or notice and takes one answer. A <see cref="LoadScenePopUp"/> opens it.</summary>
 public sealed partial class PopUp : SceneViewController
 {
     private const int OkayAction = 0;

@@ -38,7 +38,7 @@ public sealed class PopUpSaveToGallery : Component
     private static IEnumerable<WaitFor> LogAnswer(Pending<bool> request)
     {
         yield return request;
-        string status = request.Result ? "Granted" : "Denied";
-        Log.Info($"Permission [{IPermissions.WriteStorage}] is [{status}], should show explanation?: {!request.Result}");
+        var (status, shouldExplain) = request.Result ? ("Granted", false) : ("Denied", true);
+        Log.Info($"Permission [{IPermissions.WriteStorage}] is [{status}], should show explanation?: {shouldExplain}");
     }
 }

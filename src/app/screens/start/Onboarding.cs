@@ -1,5 +1,4 @@
 using Hollowmere;
-using Hollowmere.Audio;
 
 namespace Fossaro;
 

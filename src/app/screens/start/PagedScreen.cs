@@ -1,5 +1,3 @@
-using Hollowmere.Audio;
-
 namespace Fossaro;
 
 /// <summary>A start screen whose pages bounce in, and which is left once.</summary>
