@@ -22,6 +22,11 @@ public static class ResourceStore
         return asset;
     }
 
+    /// <summary>An asset without which a template cannot be built: the template then counts as missing too.</summary>
+    /// <exception cref="FileNotFoundException">It is missing or damaged.</exception>
+    public static T Require<T>(string path)
+        where T : Asset => Load<T>(path) ?? throw new FileNotFoundException($"It needs '{path}'.");
+
     /// <summary>An asset that may well not exist.</summary>
     public static T? Find<T>(string? path)
         where T : Asset

@@ -1,0 +1,3 @@
+namespace Fossaro;
+
+public sealed class PlesiosaurusPlusAnimationController : BreachingAnimationController;

@@ -1,0 +1,57 @@
+namespace Fossaro.Content;
+
+/// <summary>The template of each dinosaur: its model, with its voice, its props and all that the AR view looks for.</summary>
+internal sealed class DinosaurTemplates : IContent
+{
+    private const string IdleClip = "IDLE";
+
+    private static readonly string[] TidyUpHooks =
+    [
+        nameof(StegosaurusAnimationController.HideShrub),
+        nameof(StegosaurusAnimationController.HideWall),
+        nameof(TriceratopsAnimationController.HideBall),
+        nameof(TriceratopsAnimationController.HideMud),
+        nameof(TriceratopsAnimationController.StopBallSound),
+        nameof(TriceratopsAnimationController.StopMudSound),
+    ];
+
+    public void AddTo(Catalogue catalogue)
+    {
+        foreach (var dinosaur in Roster.All)
+            catalogue.AddTemplate(Dinosaurs.ResourceFolder + dinosaur.ModelName, () => Root(dinosaur));
+    }
+
+    private static SceneObject Root(RosterEntry dinosaur)
+    {
+        var model = ResourceStore.Require<Model>(Dinosaurs.ResourceFolder + dinosaur.ModelName);
+        var actions = model.Clips.ToLookup(clip => clip.Name != IdleClip);
+        return new SceneObject(dinosaur.ModelName).With(
+            new CreatureController
+            {
+                prefab = new Template(AnimatedModel(dinosaur, model)),
+                animatorController = new AnimatorController(actions[false].First(), actions[true]) { TidyUpHooks = TidyUpHooks },
+            },
+            new DinoProperties { offscreenSprite = dinosaur.Icon });
+    }
+
+    private static SceneObject AnimatedModel(RosterEntry dinosaur, Model model)
+    {
+        var body = model.Build();
+        body.Name = "Model";
+        var animator = body.Add<Animator>();
+        TapColliders.AddTo(body, animator);
+
+        // Searches take the first renderer for the animal itself, so it must come before any prop or dust.
+        body.Transform.FindByPath("Body")!.SiblingIndex = 0;
+        return body
+            .With(
+                SpeciesHooks.For(dinosaur, body),
+                new TransformReference { centerPivot = body.Transform.FindDescendant("Hips") },
+                new DinoOutlineController { outlineMaterial = OutlineMaterial() })
+            .OnLayer(Layer.Dinosaur);
+    }
+
+    private static Material OutlineMaterial() =>
+        new Material(Shaders.Outline) { Color = Color.Hex(0xFFE14D), Cull = Cull.Front }
+            .With(DinoOutlineController.SizeProperty, 1);
+}
