@@ -26,6 +26,8 @@ internal sealed class PreferenceFile
 
     public bool WasDamaged { get; private set; }
 
+    public bool WasSetAsideInThisRun { get; private set; }
+
     /// <summary>When the disk refuses, the values still hold for this run.</summary>
     public void Save()
     {
@@ -66,7 +68,7 @@ internal sealed class PreferenceFile
 
     private void SetAside(string path)
     {
-        WasDamaged = true;
+        WasDamaged = WasSetAsideInThisRun = true;
         try
         {
             files.Move(path, path + SetAsideEnding, overwrite: true);

@@ -11,6 +11,9 @@ public static class Preferences
     /// </summary>
     public static bool WereDamaged => Cell.Value.WasDamaged;
 
+    /// <summary>True when it was this run that found them unreadable, which is when the user should hear of it.</summary>
+    public static bool WereSetAsideInThisRun => Cell.Value.WasSetAsideInThisRun;
+
     private static Dictionary<string, object> Values => Cell.Value.Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);

@@ -1,0 +1,50 @@
+namespace Fossaro.Desktop;
+
+/// <summary>A folder to which PNG files are added whole, and never over another. Safe on any thread.</summary>
+internal sealed class PictureFolder(IFileSystem files, string folder)
+{
+    private const string Ending = ".png";
+    private const string Untitled = "Fossaro";
+    private const int LongestName = 60;
+
+    private readonly Lock gate = new();
+
+    /// <summary>Gives the path of the new file.</summary>
+    /// <exception cref="IOException">It could not be written.</exception>
+    public string Add(byte[] png, string title)
+    {
+        try
+        {
+            lock (gate)
+            {
+                files.CreateFolder(folder);
+                string path = FreePath(SafeName(title));
+                files.WriteWhole(path, png, overwrite: false);
+                return path;
+            }
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    /// <summary>A title can neither leave the folder, hide the file nor pass for a program's option.</summary>
+    private static string SafeName(string title)
+    {
+        string bare = title.EndsWith(Ending, StringComparison.OrdinalIgnoreCase) ? title[..^Ending.Length] : title;
+        string name = string.Concat(bare.Take(LongestName).Select(letter => IsSafe(letter) ? letter : '_'));
+        name = name.Trim(' ', '.', '-', '_');
+        return name.Length > 0 ? name : Untitled;
+    }
+
+    private static bool IsSafe(char letter) => char.IsLetterOrDigit(letter) || letter is ' ' or '.' or '-';
+
+    private string FreePath(string name)
+    {
+        string path = Path.Combine(folder, name + Ending);
+        for (int copy = 2; files.FileExists(path) || files.FolderExists(path); copy++)
+            path = Path.Combine(folder, $"{name}-{copy}{Ending}");
+        return path;
+    }
+}

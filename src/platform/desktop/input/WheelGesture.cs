@@ -1,0 +1,8 @@
+namespace Fossaro.Desktop;
+
+/// <summary>What two fingers do when the wheel turns.</summary>
+public enum WheelGesture
+{
+    Pinch,
+    Twist,
+}

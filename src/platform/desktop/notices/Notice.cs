@@ -1,0 +1,44 @@
+namespace Fossaro.Desktop;
+
+/// <summary>Something that the desktop has to tell the user, in each of the app's languages.</summary>
+/// <remarks>The words are here and not in the string tables, since they must show when the assets do not load.</remarks>
+public sealed record Notice(string English, string French)
+{
+    public static Notice NoBrowser { get; } = new(
+        "No browser was found to open this page.",
+        "Aucun navigateur n'a pu ouvrir cette page.");
+
+    public static Notice NoMailClient { get; } = new(
+        "No mail program was found to write this message.",
+        "Aucun logiciel de messagerie n'a pu écrire ce message.");
+
+    public static Notice NotShared { get; } = new(
+        "The picture could not be shared.",
+        "La photo n'a pas pu être partagée.");
+
+    public static Notice DiskFull { get; } = new(
+        "The disk is full, so nothing new can be saved.",
+        "Le disque est plein\u00A0: impossible d'enregistrer.");
+
+    public static Notice AssetMissing { get; } = new(
+        "Some of Fossaro's files are missing or damaged. Please install it again.",
+        "Des fichiers de Fossaro sont absents ou abîmés. Il faut le réinstaller.");
+
+    public static Notice PreferencesDamaged { get; } = new(
+        "The settings file was damaged and has been set aside. Your photos are safe.",
+        "Le fichier des réglages était abîmé et a été mis de côté. Les photos sont intactes.");
+
+    public static Notice CannotWrite(string folder) => new(
+        $"Nothing can be saved, because this folder cannot be written to: {folder}",
+        $"Impossible d'enregistrer, car ce dossier n'est pas modifiable\u00A0: {folder}");
+
+    public static Notice NoPdfViewer(string file) => new(
+        $"No program was found to open the marker sheet. It is here: {file}",
+        $"Aucun logiciel n'a pu ouvrir la feuille de marqueurs. Elle est ici\u00A0: {file}");
+
+    public static Notice SavedInsteadOfShared(string folder) => new(
+        $"No mail program was found, so the picture was saved in {folder}",
+        $"Aucun logiciel de messagerie\u00A0: la photo a été enregistrée dans {folder}");
+
+    public string In(string language) => language == "fr" ? French : English;
+}

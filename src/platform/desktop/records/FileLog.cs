@@ -1,0 +1,29 @@
+namespace Fossaro.Desktop;
+
+/// <summary>The log, as a size-capped file in the data folder. Writing a line allocates nothing.</summary>
+/// <param name="echo">Where else the lines go, if anywhere.</param>
+public sealed class FileLog(string dataFolder, TextWriter? echo = null) : ILog, IDisposable
+{
+    public const string FileName = "fossaro.log";
+
+    private const long MostBytes = 1024 * 1024;
+
+    private readonly CappedFile file = new(Path.Combine(dataFolder, FileName), MostBytes);
+
+    public void Write(LogLevel level, string message)
+    {
+        Span<char> heading = stackalloc char[48];
+        heading.TryWrite($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {NameOf(level),-7} ", out int length);
+        file.Append(heading[..length], message);
+        echo?.WriteLine(string.Concat(heading[..length], message));
+    }
+
+    public void Dispose() => file.Dispose();
+
+    private static string NameOf(LogLevel level) => level switch
+    {
+        LogLevel.Error => "ERROR",
+        LogLevel.Warning => "WARNING",
+        _ => "INFO",
+    };
+}

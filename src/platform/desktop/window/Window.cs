@@ -1,0 +1,105 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Fossaro.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context. It belongs to the thread that opened it.</summary>
+public sealed unsafe class Window : IDisplay, IDisposable
+{
+    public const int SmallestWidth = 480;
+    public const int SmallestHeight = 360;
+
+    private const string Title = "Fossaro";
+    private const float DpiAtScaleOne = 96;
+    private static readonly Vector2 UsualSize = new(1280, 720);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private Vector2 pixelsPerPoint = Vector2.One;
+
+    /// <param name="size">By default, one that suits the screen.</param>
+    /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
+    public Window((int Width, int Height)? size, bool isFullscreen)
+    {
+        VideoSystem.Start(Title);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var (width, height) = size ?? VideoSystem.FitToScreen(UsualSize);
+        window = SDL_CreateWindow(Title, width, height, flags);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            var failure = StartFailure.Unsupported($"OpenGL 3.3 is needed and is not available ({SDL_GetError()}).");
+            Dispose();
+            throw failure;
+        }
+
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        Measure();
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public float Dpi => SDL_GetWindowDisplayScale(window) * DpiAtScaleOne;
+
+    /// <summary>A window has no way up but one, whatever its shape.</summary>
+    public ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
+
+    /// <summary>The desktop keeps its own timeout; only "never" is passed on.</summary>
+    public int SleepTimeout
+    {
+        get;
+        set
+        {
+            if (value != field)
+                _ = value == IDisplay.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            field = value;
+        }
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels.ToArray())
+        {
+            int rowBytes = icon.Width * Texture.BytesPerPixel;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowBytes);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Shows the frame that was drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        if (window != null)
+            SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Takes the size once between frames, so that all of a frame sees the same one.</summary>
+    internal void Measure()
+    {
+        int width, height, pointsWide, pointsHigh;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        SDL_GetWindowSize(window, &pointsWide, &pointsHigh);
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        pixelsPerPoint = new Vector2(Width, Height) / new Vector2(Math.Max(1, pointsWide), Math.Max(1, pointsHigh));
+    }
+
+    /// <summary>From the desktop's points, counted from the top left, to pixels from the bottom left.</summary>
+    internal Vector2 ToPixel(float x, float y) => new(x * pixelsPerPoint.X, Height - y * pixelsPerPoint.Y);
+}
