@@ -62,24 +62,23 @@ public sealed unsafe class Window : IDisplay, IDisposable
         }
     }
 
+    /// <summary>An icon to take on once it has been drawn.</summary>
+    public Task<Texture?>? Icon { private get; set; }
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
-    public void SetIcon(Texture icon)
+    /// <summary>Shows the frame that was drawn.</summary>
+    public void Present()
     {
-        fixed (byte* pixels = icon.Pixels.ToArray())
+        SDL_GL_SwapWindow(window);
+        if (Icon is { IsCompletedSuccessfully: true, Result: { } icon })
         {
-            int rowBytes = icon.Width * Texture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowBytes);
-            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
+            SetIcon(icon);
+            Icon = null;
         }
     }
-
-    /// <summary>Shows the frame that was drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {
@@ -102,4 +101,16 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     /// <summary>From the desktop's points, counted from the top left, to pixels from the bottom left.</summary>
     internal Vector2 ToPixel(float x, float y) => new(x * pixelsPerPoint.X, Height - y * pixelsPerPoint.Y);
+
+    private void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels.ToArray())
+        {
+            int rowBytes = icon.Width * Texture.BytesPerPixel;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowBytes);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 }

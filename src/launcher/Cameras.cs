@@ -1,0 +1,46 @@
+using Fossaro.Desktop;
+using Fossaro.Room;
+using Fossaro.Vision;
+
+namespace Fossaro.Launcher;
+
+/// <summary>Plugs the chosen camera, and the trackers that can work with it, into a host.</summary>
+internal static class Cameras
+{
+    /// <summary>Null stands for the room.</summary>
+    /// <exception cref="StartFailure">The webcam or the file cannot be used.</exception>
+    public static ICameraFeed? Find(CameraChoice choice) => choice switch
+    {
+        CameraChoice.Auto when Webcam.Count > 0 => new Webcam(0),
+        CameraChoice.Webcam(int index) => FindWebcam(index),
+        CameraChoice.File(string path) => OpenFile(path),
+        _ => null,
+    };
+
+    /// <summary>Only the room knows how it is held, so only the room has planes and a gyroscope.</summary>
+    public static Host WithCamera(this Host host, ICameraFeed? camera)
+    {
+        host = camera == null ? host.WithRoom() : host with { Camera = camera };
+        return host with { Markers = new MarkerTracker(host.Camera!) };
+    }
+
+    private static Webcam FindWebcam(int index) => Webcam.Count switch
+    {
+        0 => throw StartFailure.BadInput("No webcam was found. Plug one in, or use --camera room."),
+        int count when index >= count =>
+            throw StartFailure.BadInput($"There is no webcam {index}; the last is webcam:{count - 1}."),
+        _ => new Webcam(index),
+    };
+
+    private static FileCamera OpenFile(string path)
+    {
+        try
+        {
+            return new FileCamera(path);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            throw StartFailure.BadInput(exception.Message);
+        }
+    }
+}

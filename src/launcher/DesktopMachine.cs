@@ -1,0 +1,81 @@
+using Fossaro.Desktop;
+
+namespace Fossaro.Launcher;
+
+/// <summary>The one place where the desktop's devices are wired together into a host.</summary>
+public sealed class DesktopMachine : IDisposable
+{
+    private readonly Stack<IDisposable> owned = new();
+
+    /// <summary>Whatever the user may have got wrong is tried before the window opens.</summary>
+    /// <exception cref="StartFailure">A device cannot be had.</exception>
+    public DesktopMachine(LaunchOptions options)
+    {
+        try
+        {
+            string assets = AssetsFolder.Find();
+            var pictures = new SkiaPictureCodec();
+            var folders = UserFolders.Prepare(options.DataFolder);
+            var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null));
+            var camera = Own(Cameras.Find(options.Camera));
+            var icon = WindowIcon.DrawInBackground(assets, pictures);
+
+            Window = Own(new Window(options.Size, options.IsFullscreen) { Icon = icon });
+            Loudspeaker = Own(new Loudspeaker(log));
+            var fonts = new SkiaFonts(assets);
+            var graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, pictures, fonts));
+            graphics.WarmUp();
+
+            var files = new WatchedFiles(new DiskFileSystem(), Notices);
+            var programs = new InstalledPrograms(log);
+            var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);
+            sharing.EmptyOutbox();
+
+            Host = new Host
+            {
+                AssetsFolder = assets,
+                DataFolder = folders.Data,
+                System = new DesktopSystem(options.Device, options.DevKeys),
+                Log = log,
+                Display = Window,
+                Graphics = graphics,
+                Pictures = pictures,
+                Fonts = fonts,
+                Audio = Loudspeaker,
+                Permissions = new DesktopPermissions(options.CameraRefusals, camera as Webcam),
+                Links = new DesktopLinks(assets, programs, Notices, log),
+                Sharing = sharing,
+                Analytics = Own(new FileAnalytics(folders.Data)),
+                Files = files,
+            }.WithCamera(camera);
+            Own(Host.Markers);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Host Host { get; }
+
+    public Window Window { get; }
+
+    public Loudspeaker Loudspeaker { get; }
+
+    public Notices Notices { get; } = new();
+
+    /// <summary>Closes the devices, the last opened first.</summary>
+    public void Dispose()
+    {
+        while (owned.TryPop(out var device))
+            device.Dispose();
+    }
+
+    private T Own<T>(T device)
+    {
+        if (device is IDisposable disposable)
+            owned.Push(disposable);
+        return device;
+    }
+}

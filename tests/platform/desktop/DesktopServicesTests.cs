@@ -1,0 +1,145 @@
+using Fossaro.Desktop;
+using Fossaro.Engine;
+using Fossaro.Tools;
+using Fossaro.Tools.Harness;
+
+namespace Fossaro.Tests;
+
+public sealed class DesktopServicesTests : IPrograms, IDisposable
+{
+    private readonly AppRun app = AppRun.Empty();
+    private readonly Notices notices = new();
+    private readonly List<string[]> started = [];
+    private readonly UserFolders folders;
+    private readonly DesktopLinks links;
+    private readonly DesktopSharing sharing;
+    private bool areProgramsInstalled = true;
+
+    public DesktopServicesTests()
+    {
+        folders = UserFolders.Prepare(app.Machine.DataFolder);
+        links = new DesktopLinks(Repository.Assets, this, notices, app.Machine);
+        sharing = new DesktopSharing(folders, new DiskFileSystem(), new SkiaPictureCodec(), this, notices, app.Machine);
+    }
+
+    private string[] Gallery => [.. Directory.GetFiles(folders.Gallery).Select(file => Path.GetFileName(file)).Order()];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("https://example.com/a?b=1&c=$(reboot) d")]
+    [InlineData("HTTP://example.com")]
+    [InlineData("mailto:?subject=Send%20Markers&body=a%0Ab")]
+    public void AWebOrMailAddressGoesOutAsOneArgument(string address)
+    {
+        links.Open(address);
+
+        Assert.Equal(["xdg-open", address], Assert.Single(started));
+        Assert.Null(NextToast());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("/bin/sh")]
+    [InlineData("--help")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("https://")]
+    [InlineData("https://example.com/\nx")]
+    public void AnyOtherAddressIsRefusedAndLogged(string address)
+    {
+        links.Open(address);
+
+        Assert.Empty(started);
+        Assert.Single(app.Machine.Logged(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("fr", "fr")]
+    [InlineData("../../etc", "en")]
+    public void TheMarkerSheetIsAlwaysOneOfOurOwn(string asked, string opened)
+    {
+        links.Open(ILinks.MarkerSheet + asked);
+
+        Assert.Equal($"{Repository.Assets}/Markers/{opened}/MarkerSheet.pdf", Assert.Single(started)[1]);
+    }
+
+    [Fact]
+    public void WhenNothingOpensOneToastSaysSoInTheChosenLanguage()
+    {
+        areProgramsInstalled = false;
+        Preferences.SetString("Language", "fr");
+
+        links.Open("https://example.com");
+        links.Open("https://example.com");
+
+        Assert.Equal(Notice.NoBrowser.French, NextToast());
+        Assert.Null(NextToast());
+    }
+
+    [Fact]
+    public void TheGalleryNeverOverwritesAndNoTitleLeavesIt()
+    {
+        string[] titles = ["Rex.png", "Rex", "../../out", "", "-a\0b", new string('é', 500)];
+
+        Parallel.ForEach(titles, title => sharing.SaveToGallery(new Texture(4, 3), title));
+
+        Assert.Equal(["Fossaro.png", "Rex-2.png", "Rex.png", "a_b.png", "out.png", new string('é', 60) + ".png"], Gallery);
+        Assert.Equal((4, 3), new SkiaPictureCodec().Measure(File.ReadAllBytes(Path.Combine(folders.Gallery, "Rex.png"))));
+    }
+
+    [Fact]
+    public void APictureIsMailedOrElseSavedWithAToast()
+    {
+        Share();
+        Assert.Equal(["xdg-email", "--utf8", "--subject", "Dino", "--body", "Look!", "--attach"], started[0][..^1]);
+        Assert.True(File.Exists(started[0][^1]));
+        Assert.False(Directory.Exists(folders.Gallery));
+
+        areProgramsInstalled = false;
+        Share();
+        Assert.Equal(["Dino.png"], Gallery);
+        Assert.Contains(folders.Gallery, NextToast());
+
+        sharing.EmptyOutbox();
+        Assert.Empty(Directory.GetFiles(folders.Outbox));
+    }
+
+    [Fact]
+    public void AFullDiskDamagedSettingsAndMissingAssetsAreEachToldOnce()
+    {
+        File.WriteAllText(Path.Combine(folders.Data, "preferences.json"), "{ torn");
+        Assert.Throws<IOException>(() => new WatchedFiles(new DiskFileSystem(), notices).Write("/dev/full", [1]));
+        ResourceStore.Load<Texture>("No/Such");
+        Assert.Equal(Notice.DiskFull.English, NextToast());
+
+        ResourceStore.Load<Texture>("Nor/This");
+        Assert.Equal(Notice.AssetMissing.English, NextToast());
+        Assert.Equal(Notice.PreferencesDamaged.English, NextToast());
+        Assert.Null(NextToast());
+    }
+
+    [Theory]
+    [InlineData("LANG", "fr_CA.UTF-8", "fr")]
+    [InlineData("LANGUAGE", "fr:en", "fr")]
+    [InlineData("LC_ALL", "C.UTF-8", "en")]
+    [InlineData("OTHER", "fr", "en")]
+    public void TheLanguageComesFromTheLocale(string variable, string value, string language) =>
+        Assert.Equal(language, DesktopSystem.LanguageOf(name => name == variable ? value : null));
+
+    Task<bool> IPrograms.Run(string program, params string[] arguments)
+    {
+        started.Add([program, .. arguments]);
+        return Task.FromResult(areProgramsInstalled);
+    }
+
+    /// <summary>Blocks, since a run must stay on its thread.</summary>
+    private void Share() => sharing.ShareAsync("Dino", "Look!", new Texture(4, 3)).Wait();
+
+    private string? NextToast()
+    {
+        app.Wait(5);
+        notices.Show();
+        return Toast.Message;
+    }
+}
