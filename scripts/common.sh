@@ -6,6 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3
     libxss1 libxtst6 libfontconfig1 libgtk-3-0 xdg-utils)
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
+CI_PACKAGES=(xvfb xauth xdotool imagemagick)
 
 is_installed() {
     # Newer Debian releases carry some libraries under a name ending in t64.

@@ -42,7 +42,7 @@ public sealed class DesktopMachine : IDisposable
                 Pictures = pictures,
                 Fonts = fonts,
                 Audio = Loudspeaker,
-                Permissions = new DesktopPermissions(options.CameraRefusals, camera as Webcam),
+                Permissions = new DesktopPermissions(options.CameraRefusals, camera as ICameraConsent),
                 Links = new DesktopLinks(assets, programs, Notices, log),
                 Sharing = sharing,
                 Analytics = Own(new FileAnalytics(folders.Data)),

@@ -22,17 +22,15 @@ public sealed class DesktopPermissionsTests
     }
 
     [Fact]
-    public void AWebcamIsOpenedOnlyForAsLongAsTheSystemTakesToAnswer()
+    public void TheSystemAnswersForAWebcamAndItsYesIsRemembered()
     {
-        var webcam = new GuardedCamera { Answer = CameraStatus.Denied };
+        var webcam = new GuardedCamera(null, false, null, null, true);
         var permissions = new DesktopPermissions(cameraRefusals: 0, webcam);
         using var app = RunWith(permissions);
 
         Assert.False(Ask(app));
         Assert.False(permissions.IsGranted(IPermissions.Camera));
-        webcam.Answer = CameraStatus.Running;
         Assert.True(Ask(app));
-        Assert.Equal(CameraStatus.Closed, webcam.Status);
         Assert.True(new DesktopPermissions(cameraRefusals: 0, webcam).IsGranted(IPermissions.Camera));
     }
 
@@ -46,18 +44,10 @@ public sealed class DesktopPermissionsTests
         return answer.Result;
     }
 
-    private sealed class GuardedCamera : ICameraFeed
+    private sealed class GuardedCamera(params bool?[] answers) : ICameraConsent
     {
-        public CameraStatus Answer { get; set; }
+        private readonly Queue<bool?> answers = new(answers);
 
-        public CameraStatus Status { get; private set; }
-
-        public CameraFrame? Frame => null;
-
-        public void Open() => Status = Answer;
-
-        public void Close() => Status = CameraStatus.Closed;
-
-        public bool CopyPixels(Texture into) => false;
+        public bool? AskSystem() => answers.Dequeue();
     }
 }

@@ -4,12 +4,23 @@ using static SDL.SDL3;
 namespace Fossaro.Desktop;
 
 /// <summary>One of the machine's webcams, counted from 0. It is in use, and its lamp lit, only while open.</summary>
-public sealed class Webcam(int index) : PictureCamera, IDisposable
+public sealed class Webcam(int index) : PictureCamera, ICameraConsent, IDisposable
 {
     private WebcamCapture? capture;
     private Task released = Task.CompletedTask;
 
     public static int Count => List().Length;
+
+    /// <summary>The system answers only when a webcam is opened. A busy or unplugged one is no refusal.</summary>
+    public bool? AskSystem()
+    {
+        var status = capture != null || Connect() ? capture!.Status : CameraStatus.Unavailable;
+        if (status == CameraStatus.Opening)
+            return null;
+
+        Disconnect();
+        return status != CameraStatus.Denied;
+    }
 
     public void Dispose()
     {
