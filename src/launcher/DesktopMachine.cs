@@ -13,6 +13,7 @@ public sealed class DesktopMachine : IDisposable
     {
         try
         {
+            using var quiet = options.IsVerbose ? null : new MutedTerminal();
             string assets = AssetsFolder.Find();
             var pictures = new SkiaPictureCodec();
             var folders = UserFolders.Prepare(options.DataFolder);

@@ -106,7 +106,7 @@ public sealed class MouseTests : IDisposable
     [Fact]
     public void TheWheelScrollsAViewInsteadOfPinching()
     {
-        var content = new SceneObject("Content", new UiRect { SizeDelta = new(400, 2000) }).With(new UiImage());
+        var content = new SceneObject("Content", new UiRect { SizeDelta = new(400, 2000) }).With(new UiImage { CatchesTouches = true });
         var scroll = new ScrollView { Content = content.Rect };
         var view = new SceneObject("View", new UiRect { SizeDelta = new(400, 400) }).With(scroll).Containing(content);
         new SceneObject("Canvas", new UiRect()).With(new UiCanvas()).Containing(view).Spawn();

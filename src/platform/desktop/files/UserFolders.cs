@@ -13,16 +13,25 @@ public sealed record UserFolders(string Data, string Gallery)
     /// <exception cref="StartFailure">The folder cannot be used.</exception>
     public static UserFolders Prepare(string? chosen)
     {
+        if (chosen == "")
+            throw StartFailure.BadInput("The data folder has no name.");
+
+        var folders = chosen == null ? Usual() : Inside(Path.GetFullPath(chosen));
         try
         {
-            var folders = chosen == null ? Usual() : Inside(Path.GetFullPath(chosen));
+            Directory.CreateDirectory(folders.Data);
             Probe(folders.Data);
-            return folders;
         }
-        catch (Exception exception) when (exception.IsFileError() || exception is ArgumentException)
+        catch (Exception exception) when (exception.IsFileError())
         {
-            throw StartFailure.BadInput($"The data folder cannot be used: {exception.Message}");
+            string trouble = WatchedFiles.IsDiskFull(exception) ? "is on a full disk"
+                : File.Exists(folders.Data) ? "is a file"
+                : Directory.Exists(folders.Data) ? "is read-only"
+                : "cannot be created";
+            throw StartFailure.BadInput($"The data folder {folders.Data} {trouble}. Name another with --data-dir.");
         }
+
+        return folders;
     }
 
     private static UserFolders Inside(string folder) => new(folder, Path.Combine(folder, "Pictures", "Fossaro"));
@@ -37,11 +46,10 @@ public sealed record UserFolders(string Data, string Gallery)
     private static string Special(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } path
             ? path
-            : throw new IOException("There is no home folder. Name a folder with --data-dir.");
+            : throw StartFailure.BadInput("There is no home folder. Name a folder with --data-dir.");
 
     private static void Probe(string folder)
     {
-        Directory.CreateDirectory(folder);
         try
         {
             File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();

@@ -34,6 +34,9 @@ internal sealed class FingerPair(InputQueue input)
     /// <summary>True when the frame that is about to run will list neither finger.</summary>
     public bool IsGone => stage == Stage.Up && !hasActed;
 
+    /// <summary>Only as the sole touches are the two of them a gesture.</summary>
+    public bool CanLand => IsGone && input.IsIdle;
+
     /// <summary>True when the fingers are down and free to move in this frame.</summary>
     public bool IsReady => stage == Stage.Ready && !hasActed;
 

@@ -92,7 +92,7 @@ public sealed class Mouse
             return true;
 
         wheel.Stop();
-        if (!pair.IsGone)
+        if (!(withSecondFinger ? pair.CanLand : pair.IsGone))
             return false;
 
         isFingerDown = !withSecondFinger;

@@ -53,7 +53,7 @@ internal sealed class WheelFingers(FingerPair pair)
         idleSeconds = isOwed ? 0 : idleSeconds + seconds;
         if (idleSeconds > LingerSeconds || (pair.IsReady && IsOverstretched()))
             pair.Lift();
-        else if (isOwed && pair.IsGone)
+        else if (isOwed && pair.CanLand)
             Land(pointer);
         else if (isOwed && pair.IsReady)
             Move(TakeStep(seconds));

@@ -12,6 +12,7 @@ internal static unsafe class VideoSystem
     public static void Start(string appName)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, appName);
+        SDL_SetHint(SDL_HINT_APP_ID, appName.ToLowerInvariant());
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -9,6 +9,9 @@ public sealed class InputQueue
     private readonly Queue<(int FingerId, TouchPhase Phase, Vector2 Position)> waiting = new();
     private Vector2? hover;
 
+    /// <summary>True when, as things stand, the next frame will list no touch.</summary>
+    public bool IsIdle => waiting.Count == 0 && Touches.TrueForAll(static touch => touch.IsLifted);
+
     internal List<Touch> Touches { get; } = [];
 
     internal KeyStates Keys { get; } = new();
