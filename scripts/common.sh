@@ -2,9 +2,11 @@
 ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# OpenGL, the X11 libraries that SDL loads, GTK for OpenCV, and xdg-utils for links and mail.
-RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3
-    libxss1 libxtst6 libfontconfig1 libgtk-3-0 xdg-utils)
+# OpenGL, the X11 and sound libraries that SDL loads, what OpenCV links to, and xdg-utils for links and mail.
+RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri
+    libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libxss1 libxtst6 libpulse0
+    libgtk-3-0 libatomic1 libdrm2
+    xdg-utils)
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
 CI_PACKAGES=(xvfb xauth xdotool imagemagick)
 
