@@ -6,7 +6,7 @@ internal static class RoomScenery
     private const string ModelPath = "Room/Playroom";
 
     /// <summary>The light that the baked floor and table have where the prints lie.</summary>
-    private static readonly Color PrintLight = new(0.93f, 0.92f, 0.9f);
+    private static readonly Color PrintLight = new(0.9f, 0.88f, 0.85f);
 
     /// <summary>Nearest things first, which spares a software renderer the pixels behind them.</summary>
     public static IReadOnlyList<DrawItem> Load() =>

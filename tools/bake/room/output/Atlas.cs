@@ -10,7 +10,7 @@ public sealed class Atlas
     private const int Size = 2048;
 
     /// <summary>Each chart's border is repeated this far, so that filtering does not reach its neighbours.</summary>
-    private const int Gutter = 4;
+    private const int Gutter = 8;
 
     private readonly Dictionary<Chart, SKPointI> places = [];
     private SKPointI next;
