@@ -45,13 +45,13 @@ public static class Storage
     {
         const float Margin = 0.03f;
         at.Box(size, Wood(Birch));
-        var drawer = new Vector3(size.X - 2 * Margin, (size.Y - 0.08f) / 3 - 0.02f, 0.02f);
+        var drawer = new Vector3(size.X - 2 * Margin, (size.Y - 0.08f) / 3 - 0.02f, 0.006f);
         foreach (var (row, colour) in new[] { Denim, Mist, Chalk }.Index())
         {
             var front = at.At(0, 0.07f + row * (drawer.Y + 0.02f), -size.Z / 2);
             front.Box(drawer, colour);
-            front.At(-0.3f, drawer.Y / 2, -0.025f).Ball(0.02f, Oak);
-            front.At(0.3f, drawer.Y / 2, -0.025f).Ball(0.02f, Oak);
+            front.At(-0.3f, drawer.Y / 2, -0.018f).Ball(0.02f, Oak);
+            front.At(0.3f, drawer.Y / 2, -0.018f).Ball(0.02f, Oak);
         }
         Decor.Lamp(at.At(0.38f, size.Y, 0));
         Books.Pile(at.At(-0.3f, size.Y, 0), count: 4);
