@@ -1,6 +1,6 @@
 namespace Fossaro.Desktop;
 
-/// <summary>Draws the views of a frame: shadows, backdrop, opaque items, edge smoothing, then blended items.</summary>
+/// <summary>Draws the views of a frame: for each its shadows, its backdrop, its items, then its edges.</summary>
 internal sealed class ScenePainter : IDisposable
 {
     private readonly Gpu gpu;
@@ -58,16 +58,15 @@ internal sealed class ScenePainter : IDisposable
 
         gpu.ClearDepth();
         items.Values.SetEye(view.Eye, view.Projection);
-        int next = 0;
-        for (; next < view.Items.Count && view.Items[next].Material.Blend == Blend.Opaque; next++)
+        foreach (var item in view.Items)
         {
-            Paint(view.Items[next], canvas, viewport);
-            smoother.Include(view.Items[next]);
+            Paint(item, canvas, viewport);
+            if (item.Material.Blend == Blend.Opaque)
+                smoother.Include(item);
         }
 
+        // Last, or an edge would keep a halo of the floor as it was before the shadow fell on it.
         smoother.SmoothIncluded(canvas, viewport);
-        for (; next < view.Items.Count; next++)
-            Paint(view.Items[next], canvas, viewport);
     }
 
     private void Paint(in DrawItem item, Canvas canvas, Rect viewport)
