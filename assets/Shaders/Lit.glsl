@@ -129,12 +129,15 @@ void main()
     // A shadow dims the sun only to what wraps round the sides, so the two meet without a seam.
     float sun = sunVisibility();
     float diffuse = min(wrapped(dot(normal, _ToSun)), mix(0.27, 1.0, sun));
-    vec3 color = albedo * (vFill + _Sunlight * diffuse);
+
+    // Warm light bounced from the viewer's side keeps the shaded side of a pale belly from going muddy.
+    vec3 bounce = _Sunlight * vec3(0.5, 0.36, 0.3) * (1.0 - diffuse) * (1.0 - diffuse * 0.5) * (1.0 - grazing * 0.7);
+    vec3 color = albedo * (vFill + _Sunlight * diffuse + bounce);
 
     float gloss = saturate(mix(_Glossiness, _FurGlossiness, _Fur));
     float highlight = lobe(dot(normal, halfway), 10.0 + 130.0 * gloss * gloss) * gloss * sun;
     vec3 rim = mix(_AmbientSky * 0.3, (albedo + 0.5) * vFill * 0.55, _Fur) * grazing * grazing * mix(grazing, 1.0, _Fur);
-    vec3 shine = _Sunlight * highlight * 1.1 + rim + water(normal, toEye, halfway, sun, grazing) * wet;
+    vec3 shine = _Sunlight * highlight + rim + water(normal, toEye, halfway, sun, grazing) * wet;
     fragColor = vec4(color + shine * openness, surface.a);
 }
 

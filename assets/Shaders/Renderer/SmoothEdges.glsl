@@ -9,17 +9,25 @@ void main() { coverScreen(); }
 
 #else
 
-const float LeastContrast = 0.05;
-const float LongestReach = 2.5;
+const float LeastContrast = 0.1;
+const float LongestReach = 1.5;
+
+// How much of a plain blur is mixed in at a strong edge, for lines and dots too thin to have a direction.
+const float Softening = 0.35;
 
 vec4 at(vec2 pixels) { return texture(_Screen, (gl_FragCoord.xy + pixels) * _Setting.xy); }
 
-float brightness(float x, float y) { return dot(at(vec2(x, y)), vec4(0.25, 0.45, 0.3, 0.5)); }
-
 void main()
 {
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+    mat4 corners = mat4(at(vec2(0.5, 0.5)), at(vec2(-0.5, -0.5)), at(vec2(0.5, -0.5)), at(vec2(-0.5, 0.5)));
+
+    // Measured along the colour that changes most, since an orange leg may be just as bright as the floor behind it.
+    vec4 risingChange = corners[0] - corners[1];
+    vec4 fallingChange = corners[2] - corners[3];
+    vec4 change = dot(risingChange, risingChange) > dot(fallingChange, fallingChange) ? risingChange : fallingChange;
+    change *= inversesqrt(dot(change, change) + 1e-6);
+    float rising = dot(risingChange, change);
+    float falling = dot(fallingChange, change);
     vec2 along = vec2(falling - rising, rising + falling);
     vec2 size = abs(along);
     float contrast = max(size.x, size.y);
@@ -27,9 +35,8 @@ void main()
         discard;
 
     // The flatter an edge lies, the longer its steps are.
-    float reach = min(0.4 * contrast / (min(size.x, size.y) + 0.02), LongestReach);
-    along *= reach / contrast;
-    fragColor = (at(along) + at(-along) + at(along / 3.0) + at(-along / 3.0)) / 4.0;
+    along *= min(0.3 / (min(size.x, size.y) + 0.03), LongestReach / contrast);
+    fragColor = mix((at(along) + at(-along)) / 2.0, corners * vec4(0.25), Softening * saturate(contrast * 1.5));
 }
 
 #endif

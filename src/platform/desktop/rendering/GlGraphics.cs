@@ -33,7 +33,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         shaders = new ShaderLibrary(gpu.Gl, Path.Combine(assetsFolder, "Shaders"));
         scenePainter = new ScenePainter(gpu, store, shaders);
         interfacePainter = new InterfacePainter(gpu, shaders, new InterfacePictures(store, codec, fonts));
-        screen = new Canvas(gpu);
+        screen = new Canvas(gpu) { IsScreen = true };
         aside = new Canvas(gpu);
         warmUp = new ShaderWarmUp(shaders, Rehearse);
     }
@@ -68,7 +68,6 @@ public sealed class GlGraphics : IGraphics, IDisposable
     {
         Paint(frame, aside, into.Width, into.Height);
         aside.Read(0, 0, into);
-        aside.Resize(1, 1);
         shaders.LogNewErrors();
     }
 
@@ -86,7 +85,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     internal void Finish() => gpu.Gl.Finish();
 
-    private void Rehearse(FrameDescription frame) => Paint(frame, aside, ShaderWarmUp.Size, ShaderWarmUp.Size);
+    /// <summary>On the screen's own canvas, just before a real frame replaces it.</summary>
+    private void Rehearse(FrameDescription frame) => Paint(frame, screen, Display.Width, Display.Height);
 
     private void Paint(FrameDescription frame, Canvas canvas, int width, int height)
     {

@@ -3,19 +3,20 @@ namespace Fossaro.Desktop;
 /// <summary>Tiny frames that use the shaders as the app's scenes do. Each scene adds as little as it can.</summary>
 internal static class Rehearsals
 {
-    private static readonly Rect Whole = new(0, 0, ShaderWarmUp.Size, ShaderWarmUp.Size);
+    private static readonly Rect Corner = new(0, 0, 8, 8);
+    private static readonly Rect CornerOfScreen = new(0, 0, 0.02f, 0.02f);
     private static readonly Lighting Sunshine = new() { SunDirection = Vectors.Forward, ShadowDistance = 1 };
 
     public static FrameDescription Interface()
     {
-        var plain = new UiQuad { ToScreen = Matrix3x2.Identity, Area = Whole, Clip = Whole, Uv = Rect.Unit };
+        var plain = new UiQuad { ToScreen = Matrix3x2.Identity, Area = Corner, Clip = Corner, Uv = Rect.Unit };
         var picture = plain with { Texture = new Texture(1, 1) };
         return new FrameDescription { Interface = { plain, plain with { CornerRadius = 1 }, picture } };
     }
 
     public static IEnumerable<FrameDescription> Scenes(IEnumerable<string> contentShaders)
     {
-        var picture = new Texture(Whole.PixelWidth, Whole.PixelHeight);
+        var picture = new Texture(2, 2);
         var lit = new Material(Shaders.Lit);
         var unlit = new Material(Shaders.Unlit);
         yield return Showing(Rigid(unlit) with { Texture = picture });
@@ -32,7 +33,7 @@ internal static class Rehearsals
 
     private static FrameDescription Showing(params DrawItem[] items)
     {
-        var view = new View { Projection = Matrix4x4.Identity };
+        var view = new View { Viewport = CornerOfScreen, Projection = Matrix4x4.Identity };
         view.Items.AddRange(items);
         return new FrameDescription { Views = { view }, Lighting = Sunshine };
     }

@@ -6,8 +6,6 @@ namespace Fossaro.Desktop;
 /// </summary>
 internal sealed class ShaderWarmUp(ShaderLibrary shaders, Action<FrameDescription> rehearse)
 {
-    public const int Size = 16;
-
     /// <summary>The opening animation is left alone.</summary>
     private const int FramesBeforeFirstStep = 300;
     private const int FramesBetweenSteps = 12;

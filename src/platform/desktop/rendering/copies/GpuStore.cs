@@ -42,6 +42,20 @@ internal sealed class GpuStore(Gpu gpu) : IDisposable
         return copy;
     }
 
+    /// <summary>Decodes the pictures that items will need on all cores, where drawing would take them in turn.</summary>
+    public void DecodeTogether(IReadOnlyList<DrawItem> items)
+    {
+        HashSet<Texture>? missing = null;
+        for (int index = 0; index < items.Count; index++)
+        {
+            if (items[index].Material.MainTexture is { } picture && Drawing(picture, Original).Version == null)
+                (missing ??= []).Add(picture);
+        }
+
+        if (missing != null)
+            Parallel.ForEach(missing, static picture => _ = picture.Pixels);
+    }
+
     /// <summary>The place for one drawing of a vector picture. The caller fills it when it is empty.</summary>
     public GpuTexture Drawing(Texture picture, int variant) =>
         Find(HandleOf(picture), variant, static gpu => new GpuTexture(gpu));

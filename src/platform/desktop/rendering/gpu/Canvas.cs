@@ -11,6 +11,9 @@ internal sealed class Canvas(Gpu gpu) : IDisposable
     private readonly Surface picture = new(gpu, gpu.Samples > 0 ? SurfaceLayers.Color : Both);
     private readonly Surface snapshot = new(gpu, SurfaceLayers.Color);
 
+    /// <summary>Whether it is the window's, rather than one for the occasional picture.</summary>
+    public bool IsScreen { get; init; }
+
     public Rect Area => picture.Area;
 
     /// <summary>Where the views are drawn.</summary>

@@ -6,17 +6,21 @@ internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items
     private const float Near = 0.05f;
     private const float Far = 50;
 
-    /// <summary>Without a graphics card, scenery that stands still is drawn once and then copied.</summary>
-    private readonly Surface still = new(gpu, SurfaceLayers.Color);
-    private Sight? lastSight;
-    private Sight? stillSight;
+    /// <summary>How long scenery must have stood still before it is worth keeping.</summary>
+    private const float SecondsToSettle = 0.1f;
 
-    public void Paint(View view, Canvas canvas, Rect viewport)
+    /// <summary>Without multisampling, scenery that stands still is drawn and smoothed once, and then copied.</summary>
+    private readonly Surface still = new(gpu, SurfaceLayers.Color);
+    private Sight? stillSight;
+    private Sight? lastSight;
+    private float movedAt = float.NegativeInfinity;
+
+    public void Paint(View view, float time, Canvas canvas, Rect viewport)
     {
         if (view.Backdrop is { Picture: { IsDestroyed: false } picture })
             PaintPicture(picture, viewport);
         else if (view.Backdrop is { Scenery: { } scenery } frame)
-            PaintOrCopyScenery(scenery, new Sight(frame.Number, frame.Viewpoint, frame.FieldOfView, viewport), canvas);
+            PaintOrCopyScenery(scenery, new Sight(frame.Number, frame.Viewpoint, frame.FieldOfView, viewport), time, canvas);
         else if (view.Background != null || view.Backdrop != null)
             gpu.Clear(view.Background ?? Color.Black);
     }
@@ -32,7 +36,7 @@ internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items
         items.Cover("Renderer/Backdrop", new Vector4(shown.Size, shown.X, shown.Y));
     }
 
-    private void PaintOrCopyScenery(IReadOnlyList<DrawItem> scenery, Sight sight, Canvas canvas)
+    private void PaintOrCopyScenery(IReadOnlyList<DrawItem> scenery, Sight sight, float time, Canvas canvas)
     {
         if (sight == stillSight)
         {
@@ -41,14 +45,18 @@ internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items
         }
 
         PaintScenery(scenery, sight);
-        if (gpu.Samples == 0 && sight == lastSight)
+        if (gpu.Samples > 0 || !canvas.IsScreen)
+            return;
+        if (MathF.Abs(time - movedAt) > SecondsToSettle)
             Keep(sight, canvas);
-        lastSight = sight;
+        if (sight != lastSight)
+            (lastSight, movedAt) = (sight, time);
     }
 
     private void PaintScenery(IReadOnlyList<DrawItem> scenery, Sight sight)
     {
         float aspect = sight.Viewport.Width / sight.Viewport.Height;
+        store.DecodeTogether(scenery);
         gpu.Clear(Color.Black);
         gpu.ClearDepth();
         items.Values.SetEye(sight.Viewpoint, Projections.Perspective(sight.FieldOfView, aspect, Near, Far));

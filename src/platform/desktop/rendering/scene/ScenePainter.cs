@@ -31,7 +31,7 @@ internal sealed class ScenePainter : IDisposable
         {
             var viewport = new Rect(view.Viewport.Min * canvas.Area.Size, view.Viewport.Size * canvas.Area.Size).Rounded();
             if (!viewport.IsEmpty)
-                Paint(view, frame.Lighting, canvas, viewport);
+                Paint(view, frame, canvas, viewport);
         }
 
         canvas.FinishScene();
@@ -47,12 +47,12 @@ internal sealed class ScenePainter : IDisposable
     private static bool FillsCanvas(View view) =>
         view.Viewport == Rect.Unit && (view.Background != null || view.Backdrop != null);
 
-    private void Paint(View view, in Lighting lighting, Canvas canvas, Rect viewport)
+    private void Paint(View view, FrameDescription frame, Canvas canvas, Rect viewport)
     {
-        shadows.Cast(view, lighting);
+        shadows.Cast(view, frame.Lighting);
         canvas.Scene.Bind();
         gpu.SetViewport(viewport);
-        backdrops.Paint(view, canvas, viewport);
+        backdrops.Paint(view, frame.Time, canvas, viewport);
         if (view.Items.Count == 0)
             return;
 

@@ -39,20 +39,25 @@ internal sealed class ShaderLibrary(GL gl, string folder) : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in programs.Values)
+        foreach (var program in programs.Values.Distinct())
             program?.Dispose();
     }
+
+    private static string NameOf(ShaderFeatures feature) => feature.ToString().ToUpperInvariant();
 
     private static string Definitions(ShaderFeatures features) =>
         string.Concat(Enum.GetValues<ShaderFeatures>()
             .Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
+            .Select(feature => $"#define {NameOf(feature)}\n"));
 
     private ShaderProgram? Build(string name, ShaderFeatures features)
     {
         try
         {
-            return new ShaderProgram(gl, $"{Definitions(features)}{Read(Common)}\n#line 1\n{Read(name)}");
+            string source = Read(name);
+            if (features.HasFlag(ShaderFeatures.Textured) && !source.Contains(NameOf(ShaderFeatures.Textured)))
+                return Use(name, features & ~ShaderFeatures.Textured);
+            return new ShaderProgram(gl, $"{Definitions(features)}{Read(Common)}\n#line 1\n{source}");
         }
         catch (Exception exception) when (exception is InvalidDataException || exception.IsFileError())
         {
