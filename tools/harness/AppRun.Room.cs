@@ -33,7 +33,7 @@ public sealed partial class AppRun
         return Look(Maths.Repeat(turn.Y + 180, 360) - 180, Maths.Repeat(turn.X + 180, 360) - 180, frames);
     }
 
-    /// <summary>Walks straight toward a point until it is that near, measured along the floor, and looks at it.</summary>
+    /// <summary>Walks straight toward a point until it is that near along the floor, and looks at it.</summary>
     public AppRun WalkTo(Vector3 point, float within)
     {
         const float TimeToStop = 0.2f;
