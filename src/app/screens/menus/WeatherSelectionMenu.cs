@@ -1,0 +1,30 @@
+namespace Fossaro;
+
+/// <summary>The menu of weathers and terrains, on the left.</summary>
+public sealed class WeatherSelectionMenu : SlideInMenu
+{
+    public UiImage? closeImage;
+    public OptionsMenuPopIn? optionMenu;
+
+    public override void OpenMenuTrue(bool bypassIsTransitionCheck, Action? in_callback)
+    {
+        if (IsTransitioning)
+            return;
+
+        optionMenu?.CloseMenu();
+        closeImage?.Owner.SetActive(true);
+        closeButton.SetActive(true);
+        base.OpenMenuTrue(bypassIsTransitionCheck: true, in_callback);
+    }
+
+    public override void CloseMenuTrue(bool bypassIsTransitionCheck, Action? in_callback)
+    {
+        if (!_isOpen || IsTransitioning)
+            return;
+
+        base.CloseMenuTrue(bypassIsTransitionCheck: false, in_callback);
+        closeImage?.Owner.SetActive(true);
+    }
+
+    protected override void OnStart() => StartParked(-Vector2.UnitX);
+}
