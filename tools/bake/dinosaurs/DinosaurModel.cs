@@ -41,7 +41,8 @@ public static class DinosaurModel
     }
 
     /// <summary>Nodes rest in the idle pose, so that the model looks right before any clip plays.</summary>
-    private static ModelFile Assemble(Skeleton skeleton, OrderedDictionary<Finish, TriangleMesh> meshes, BakedClip[] clips)
+    private static ModelFile Assemble(
+        Skeleton skeleton, OrderedDictionary<Finish, TriangleMesh> meshes, BakedClip[] clips)
     {
         var file = new ModelFile();
         var parents = skeleton.Bones.ToDictionary(bone => bone.Name, bone => bone.Parent?.Name);

@@ -5,7 +5,7 @@ public sealed class Spline(params Vector4[] knots)
 {
     public int LastKnot => knots.Length - 1;
 
-    /// <summary>The position and radius at a place counted in knots: 1.5 is half way from the second to the third.</summary>
+    /// <summary>The position and radius at a place counted in knots, from 0.</summary>
     public Vector4 At(float place)
     {
         int index = Math.Clamp((int)place, 0, LastKnot - 1);

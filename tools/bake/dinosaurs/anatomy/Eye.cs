@@ -16,7 +16,7 @@ public sealed record Eye(float Around, float Up, float Radius, int Iris)
     /// <summary>The angle above the middle of the eye at which the upper lid rests.</summary>
     public float LidHeight { get; init; } = 42;
 
-    /// <summary>Positive slants the lids and brows down towards the nose (bold), negative away from it (gentle).</summary>
+    /// <summary>Slants lids and brows down towards the nose (bold) or, if negative, away (gentle).</summary>
     public float Slant { get; init; }
 
     /// <summary>The brow's thickness, as a share of the eye's radius.</summary>
@@ -25,7 +25,7 @@ public sealed record Eye(float Around, float Up, float Radius, int Iris)
     public bool Lashes { get; init; }
 
     /// <summary>Turns +z to where the eye faces.</summary>
-    public Quaternion Facing => Rotation.Of(-Up * 0.6f, Around);
+    public Quaternion Facing => Rotation.Of(-Up * 0.8f, Around);
 
     private Vector3 Axis => Vector3.Transform(Vector3.UnitZ, Facing);
 
@@ -37,7 +37,7 @@ public sealed record Eye(float Around, float Up, float Radius, int Iris)
         return point =>
         {
             var left = point with { X = MathF.Abs(point.X) };
-            float share = Blend.Step(Radius * 2.1f, Radius * 0.85f, Vector3.Distance(left, seat));
+            float share = Blend.Step(Radius * 2.5f, Radius * 0.75f, Vector3.Distance(left, seat));
             return float.Lerp(head(point), Vector3.Distance(left, ballCentre) - 1, share);
         };
     }
@@ -50,15 +50,17 @@ public sealed record Eye(float Around, float Up, float Radius, int Iris)
         float ball = Radius / sine, sag = 1 - MathF.Sqrt(1 - Radius * Radius);
         var centre = head.ToModel(onSkin - Axis * (sag + ball * cosine));
         var place = new Placement(centre, Facing, new Vector3(ball * head.Size)).Matrix;
-        var lidColour = figure.SkinColourAt(head.ToModel(onSkin)) ;
+        var lidColour = figure.SkinColourAt(head.ToModel(onSkin));
+        void Set(TriangleMesh piece, Finish finish, string bone) =>
+            figure.AddPair(new Part(piece.Transformed(place), finish, bone));
 
         foreach (string bone in new[] { "Eye", "UpperLid", "LowerLid" })
             figure.Skeleton.AddPair(bone, "Head", centre);
-        figure.AddPair(new Part(EyeMeshes.Ball(Rgb.Hex(Iris)).Transformed(place), Finishes.Eyes, "LeftEye"));
-        figure.AddPair(new Part(EyeMeshes.Glints().Transformed(place), Finishes.Eyes, "Head"));
-        figure.AddPair(new Part(EyeMeshes.Rim(lidColour * 0.3f).Transformed(place), Finishes.Details, "Head"));
-        figure.AddPair(new Part(EyeMeshes.UpperLid(lidColour, Lashes).Transformed(place), Finishes.Details, "LeftUpperLid"));
-        figure.AddPair(new Part(EyeMeshes.LowerLid(lidColour).Transformed(place), Finishes.Details, "LeftLowerLid"));
+        Set(EyeMeshes.Ball(Rgb.Hex(Iris)), Finishes.Eyes, "LeftEye");
+        Set(EyeMeshes.Glints(), Finishes.Eyes, "Head");
+        Set(EyeMeshes.Rim(lidColour * 0.3f), Finishes.Details, "Head");
+        Set(EyeMeshes.UpperLid(lidColour, Lashes), Finishes.Details, "LeftUpperLid");
+        Set(EyeMeshes.LowerLid(lidColour), Finishes.Details, "LeftLowerLid");
         figure.AddPair(new Part(BrowOn(skin, head, figure.Coat.MarkingColour), Finishes.Details, "Head"));
     }
 

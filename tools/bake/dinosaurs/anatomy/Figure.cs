@@ -38,7 +38,8 @@ public sealed class Figure
 
     public Vector3 SkinColourAt(Vector3 point) => Coat.ColourAt(point, Height);
 
-    public void Add(Spike spike, string? bone = null) => Parts.Add(new Part(spike.Mesh(), spike.Finish, bone, spike.Root));
+    public void Add(Spike spike, string? bone = null) =>
+        Parts.Add(new Part(spike.Mesh(), spike.Finish, bone, spike.Root));
 
     /// <summary>Adds a spike and its mirror image, unless it stands on the midline and is its own.</summary>
     public void AddPair(Spike spike, string? bone = null)

@@ -13,7 +13,7 @@ public sealed record Head(Vector3 Centre, float Size, Field Snout, Field Chin, M
     private const float PalateDepth = 0.13f;
 
     public Field Skull { get; init; } = Shapes.Ellipsoid(Vector3.Zero, new(0.97f, 1, 0.98f))
-        .With(Shapes.Ellipsoid(new(0, -0.42f, 0.08f), new(0.98f, 0.6f, 0.88f)), 0.15f);
+        .With(Shapes.Ellipsoid(new(0, -0.36f, 0.06f), new(1.02f, 0.66f, 0.88f)), 0.12f);
 
     /// <summary>Where the left nostril is found: a point inside the snout, and the way out from it.</summary>
     public (Vector3 From, Vector3 Direction, float Radius) Nostril { get; init; }

@@ -28,9 +28,10 @@ public sealed record Mouth(float HingeY, float HingeZ, float Smile)
     }
 
     /// <summary>The wedge of air between the open lips.</summary>
-    public float Gap(Vector3 point) => MathF.Max(MathF.Max(AboveUpperLip(point), BelowLowerLip(point)), HingeZ - point.Z);
+    public float Gap(Vector3 point) =>
+        MathF.Max(MathF.Max(AboveUpperLip(point), BelowLowerLip(point)), HingeZ - point.Z);
 
-    /// <summary>How much a point moves with the jaw: all on the chin, none on the snout, fading under the ear.</summary>
+    /// <summary>How much a point moves with the jaw: wholly on the chin, less and less towards the ear.</summary>
     public float JawShare(Vector3 point)
     {
         float under = -AboveUpperLip(point), over = MathF.Max(-BelowLowerLip(point), 0);

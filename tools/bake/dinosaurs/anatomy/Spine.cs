@@ -20,7 +20,7 @@ public sealed class Spine(params (float Y, float Z, float Radius)[] knots)
 
     public Field Solid => field ??= Shapes.Sweep(Path, 0, Skull);
 
-    /// <summary>The way out of the trunk, turned from the back (0°) over the left flank to the belly (180°).</summary>
+    /// <summary>The way out of the trunk, from the back (0°) over the left flank to the belly (180°).</summary>
     public Vector3 Outward(float place, float around = 0)
     {
         var tangent = Path.Tangent(place);

@@ -11,10 +11,13 @@ public sealed record Teeth(int UpperPairs, int LowerPairs, float Spacing, float 
     /// <summary>How far round the lip from the middle the first upper tooth is, in spacings.</summary>
     public float FirstAt { get; init; } = 0.5f;
 
+    /// <summary>A tooth's radius, as a share of its length.</summary>
+    public float Width { get; init; } = 0.48f;
+
     public void AddTo(Figure figure)
     {
         var head = figure.Head;
-        float radius = Length * 0.46f;
+        float radius = Length * Width;
         for (int pair = 0; pair < UpperPairs; pair++)
         {
             var root = OnLip(head, head.Upper.Grown(-radius - 0.035f), (pair + FirstAt) * Spacing, 0.03f);

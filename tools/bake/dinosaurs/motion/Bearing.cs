@@ -15,5 +15,8 @@ public sealed record Bearing
     /// <summary>The head's tilt to one side at rest, in degrees.</summary>
     public float HeadTilt { get; init; }
 
+    /// <summary>The most that arms or wings rise, in degrees, which keeps them clear of a big head.</summary>
+    public float ArmLift { get; init; } = 120;
+
     public bool Winged { get; init; }
 }

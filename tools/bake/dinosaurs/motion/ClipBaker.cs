@@ -5,8 +5,7 @@ namespace Fossaro.Tools.Bake.Figures;
 /// <summary>Samples moves into clips, keeping the tail and the head off the floor.</summary>
 public sealed class ClipBaker(Figure figure, Bearing bearing, IReadOnlyList<Vertex> vertices)
 {
-    public const int FramesPerSecond = 30;
-
+    private const int FramesPerSecond = 30;
     private const float Clearance = 0.3f;
     private const float MostLift = 60;
 
@@ -17,7 +16,8 @@ public sealed class ClipBaker(Figure figure, Bearing bearing, IReadOnlyList<Vert
     {
         float[] times = [.. Places.Between(0, move.Duration, (int)MathF.Round(move.Duration * FramesPerSecond) + 1)];
         var poses = Array.ConvertAll(times, time => PoseAt(move, time));
-        var frames = figure.Skeleton.Bones.ToDictionary(bone => bone.Name, bone => poses.Select(pose => pose[bone.Name]).ToArray());
+        var frames = figure.Skeleton.Bones.ToDictionary(
+            bone => bone.Name, bone => Array.ConvertAll(poses, pose => pose[bone.Name]));
 
         frames["DustAnchor"] = Array.ConvertAll(times, time => DustAt(move, time));
         foreach (var (anchor, placementAt) in repertoire.SelectMany(other => other.Anchors))
@@ -27,7 +27,8 @@ public sealed class ClipBaker(Figure figure, Bearing bearing, IReadOnlyList<Vert
 
     private Pose PoseAt(Move move, float time)
     {
-        Pose Strike(float tailLift, float headLift) => new Puppet(figure, bearing, move, time).Strike(tailLift, headLift);
+        Pose Strike(float tailLift, float headLift) =>
+            new Puppet(figure, bearing, move, time).Strike(tailLift, headLift);
 
         return Strike(
             LeastLift(lift => Strike(lift, 0).Lowest(tail) >= Clearance),

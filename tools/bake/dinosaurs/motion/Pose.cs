@@ -16,7 +16,8 @@ public sealed class Pose(Skeleton skeleton)
     public void Turn(string bone, Quaternion rotation) => this[bone] = this[bone] with { Rotation = rotation };
 
     /// <summary>From a bone's space to the model's, for as much of the pose as is set.</summary>
-    public Matrix4x4 World(Bone? bone) => bone == null ? Matrix4x4.Identity : local[bone.Index].Matrix * World(bone.Parent);
+    public Matrix4x4 World(Bone? bone) =>
+        bone == null ? Matrix4x4.Identity : local[bone.Index].Matrix * World(bone.Parent);
 
     /// <summary>Sets a bone by where it should be in the model's space.</summary>
     public void Put(Bone bone, Vector3 position, Quaternion rotation)
@@ -29,7 +30,7 @@ public sealed class Pose(Skeleton skeleton)
     /// <summary>The height of the lowest of these skinned vertices.</summary>
     public float Lowest(IEnumerable<Vertex> vertices)
     {
-        Matrix4x4[] moves = [.. skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Position) * World(bone))];
+        var moves = skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Position) * World(bone)).ToArray();
         return vertices.Min(vertex =>
         {
             float height = 0;

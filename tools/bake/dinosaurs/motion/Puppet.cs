@@ -9,6 +9,9 @@ public sealed class Puppet(Figure figure, Bearing bearing, Move move, float time
     /// <summary>How much later, in seconds, each link of a tail or wing does what the one before it did.</summary>
     private const float Lag = 0.05f;
 
+    /// <summary>Children look down on the animal, so it looks up a little to show its smile.</summary>
+    private const float ChinUp = 5;
+
     private readonly Skeleton skeleton = figure.Skeleton;
     private readonly Pose pose = new(figure.Skeleton);
 
@@ -49,7 +52,8 @@ public sealed class Puppet(Figure figure, Bearing bearing, Move move, float time
         pose["Belly"] = pose["Belly"] with { Scale = new Vector3(1 + 0.06f * this[Breath]) };
         pose.Turn("Chest", Rotation.Of(this[Bow] * supple - this[Breath], this[ChestTurn] * supple));
         pose.Turn("Neck", Rotation.Of(this[NeckBow] * neck - headLift, this[Look] * 0.45f * neck));
-        pose.Turn("Head", Rotation.Of(this[Nod] * neck, this[Look] * 0.55f * neck, this[HeadTilt] + bearing.HeadTilt));
+        float nod = this[Nod] * neck - ChinUp;
+        pose.Turn("Head", Rotation.Of(nod, this[Look] * 0.55f * neck, this[HeadTilt] + bearing.HeadTilt));
     }
 
     private void PoseTail(float extraLift)
@@ -85,15 +89,21 @@ public sealed class Puppet(Figure figure, Bearing bearing, Move move, float time
     private void PoseArm(Side side)
     {
         string[] bones = [LimbBones.Fore.Upper, LimbBones.Fore.Lower, LimbBones.Fore.End];
+        var ownRaise = side == Side.Left ? LeftArmRaise : RightArmRaise;
         for (int link = 0; link < bones.Length; link++)
         {
             float then = time - link * Lag, share = (link == 0 ? 0.75f : 0.35f) * Settling;
-            float raise = (move[ArmsRaise, then] + move[side == Side.Left ? LeftArmRaise : RightArmRaise, then]) * share;
-            float spread = move[ArmsSpread, then] * share;
+            float raise = move[ArmsRaise, then] + move[ownRaise, then], spread = move[ArmsSpread, then];
             var turn = bearing.Winged
-                ? Rotation.Of(0, -raise * 0.25f, spread + raise * 0.3f)
-                : Rotation.Of(-raise, spread * 0.6f + MathF.Max(raise, 0) * 0.3f, spread * 0.6f);
+                ? Rotation.Of(0, -raise * share * 0.25f, Limited(spread + raise * 0.3f) * share)
+                : ArmTurn(Limited(raise) * share, spread * share);
             pose.Turn(side.Of(bones[link]), side.Of(turn));
         }
     }
+
+    private float Limited(float lift) => lift > 0 ? bearing.ArmLift * MathF.Tanh(lift / bearing.ArmLift) : lift;
+
+    /// <summary>An arm swings outward as it rises or drops, to pass the cheek and the belly.</summary>
+    private static Quaternion ArmTurn(float raise, float spread) => Rotation.Of(
+        -raise, spread * 0.7f + MathF.Max(raise, 0) * 0.4f, spread * 0.35f + MathF.Max(-raise, 0) * 0.7f);
 }

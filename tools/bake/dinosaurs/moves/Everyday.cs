@@ -26,7 +26,7 @@ public static class Everyday
 
     /// <summary>Tickled: a start, then a wriggling giggle.</summary>
     public static Move Tap() => new Move("TAP", 1.8f)
-        .Leap(0.26f, 0.54f, 0.16f)
+        .Leap(0.3f, 0.58f, 0.16f)
         .Hold(Joy, 0.35f, 1.5f, 1, 0.12f)
         .Hold(Jaw, 0.1f, 1.55f, 0.45f)
         .Wave(Jaw, 0.5f, 1.5f, 5, 0.25f)

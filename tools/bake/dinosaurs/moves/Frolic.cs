@@ -57,7 +57,7 @@ public static class Frolic
             .Thud(Landing);
         foreach (float at in Places.Between(TakeOff, TakeOff + 4 * Beat, 5))
         {
-            move.Follow(ArmsSpread, new Curve([(at - 0.3f, 0), (at - 0.08f, 48), (at + 0.12f, -42), (at + 0.3f, 0)]).At)
+            move.Follow(ArmsSpread, new Curve([(at - 0.3f, 0), (at - 0.08f, 38), (at + 0.12f, -42), (at + 0.3f, 0)]).At)
                 .Hold(Hop, at, at + Beat, 0.13f, Beat / 2)
                 .Call("PlayWingFlapSound", at - 0.06f);
         }

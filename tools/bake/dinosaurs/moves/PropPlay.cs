@@ -64,7 +64,7 @@ public static class PropPlay
 
         var move = new Move("PLAY", 3.6f)
             .Carry("BallAnchor", Ball)
-            .Hold(Nod, 0.05f, 3.1f, -14, 0.3f)
+            .Hold(Nod, 0.05f, 3.1f, -8, 0.3f)
             .Hold(Jaw, 0.2f, 3.3f, 0.4f)
             .Wave(TailSwing, 0.1f, 3.4f, 2.5f, 50)
             .Hold(Joy, 2.6f, 3.35f, 1, 0.1f)
@@ -117,7 +117,8 @@ public static class PropPlay
     }
 
     private static float Pop(float from, float to, float time) =>
-        new Curve([(from, Vanished), (from + 0.22f, 1.12f), (from + 0.36f, 1), (to - 0.3f, 1), (to, Vanished)]).At(time);
+        new Curve([(from, Vanished), (from + 0.22f, 1.12f), (from + 0.36f, 1), (to - 0.3f, 1), (to, Vanished)])
+            .At(time);
 
     private static float Rustle(float since) => 9 * MathF.Sin(since * 30) * Move.Arc(0, 0.4f, since);
 

@@ -57,7 +57,7 @@ public static class Strength
         .Key(Lean, (0.45f, -12), (0.68f, 6), (1.08f, -12), (1.32f, 7))
         .Key(Lunge, (0.45f, -0.07f), (0.68f, 0.14f), (1.08f, -0.05f), (1.32f, 0.16f))
         .Key(Jaw, (0.45f, -0.8f), (0.68f, 0.4f), (1.08f, -0.8f), (1.32f, 0.4f))
-        .Hold(Nod, 0.1f, 1.8f, -13)
+        .Hold(Nod, 0.1f, 1.8f, -2)
         .Hold(Rise, 0.1f, 1.9f, -0.06f)
         .Hold(ArmsSpread, 0.1f, 1.8f, 22)
         .Hold(Frown, 0.15f, 1.75f, 0.8f)

@@ -21,7 +21,8 @@ public static class Mud
             clay.Add(Shapes.Ellipsoid(between, new(size * 0.34f, 0.9f, size * 0.34f)));
         }
 
-        var mesh = Simplifier.Build(clay.Field.Within(point => -point.Y, 0.2f), new(-27, -1.1f, -29), new(27, 5, 29), 0.3f, 3000)
+        var puddle = clay.Field.Within(point => -point.Y, 0.2f);
+        var mesh = Simplifier.Build(puddle, new(-27, -1.1f, -29), new(27, 5, 29), cell: 0.3f, triangles: 3000)
             .Coloured(point => Vector3.Lerp(Rgb.Hex(0x6b3f22), Rgb.Hex(0x9a6438), Blend.Step(0.4f, 2.2f, point.Y)));
         var file = new ModelFile();
         file.AddMesh("Mud", mesh, new Finish("Mud", Gloss: 0.8f));

@@ -22,7 +22,8 @@ public static class Wall
         foreach (var (index, start) in Stack().Index())
         {
             string name = $"Block{index + 1}";
-            file.AddMesh(name, block.Coloured(_ => Rgb.Hex(Colours[index * 2 % Colours.Length])), finish, start, "Wall");
+            var colour = Rgb.Hex(Colours[index * 2 % Colours.Length]);
+            file.AddMesh(name, block.Coloured(_ => colour), finish, start, "Wall");
             standing[name] = [Placement.At(start), Placement.At(start)];
             falling[name] = [.. Places.Between(0, BreakSeconds, 49).Select(time => Tumble(start, index, time))];
         }

@@ -13,13 +13,15 @@ public sealed class BabyAlbertosaurus : ISpecies
 
     public Figure Sculpt()
     {
-        var coat = new Coat(upper: 0xffbe1f, lower: 0xffd54a, markings: 0xc2601c, belly: 0xfff3cf, accent: 0);
+        var coat = new Coat(upper: 0xffbe1f, lower: 0xffd54a, markings: 0xc2601c, belly: 0xfff0c0, accent: 0);
         var spine = new Spine(
             (27, -36, 0.7f), (21.5f, -31, 1.4f), (18, -24, 2.1f), (17, -16.5f, 3), (17.3f, -9.5f, 4.3f),
             (17.5f, -2.5f, 6.1f), (20, 3.5f, 5.2f), (26, 7, 3.1f), (32, 7.5f, 3));
         var figure = new Figure(coat, spine, Head());
-        new Leg(new(4.4f, 16.5f, -2.5f, 4.2f), new(5.6f, 10, 1.3f, 2.3f), new(5.6f, 2.6f, -2, 1.8f)) { ToeLength = 2.3f }
-            .AddTo(figure, LimbBones.Hind);
+        new Leg(new(4.4f, 16.5f, -2.5f, 4.2f), new(5.6f, 10, 1.3f, 2.3f), new(5.6f, 2.6f, -2, 1.8f))
+        {
+            ToeLength = 2.3f,
+        }.AddTo(figure, LimbBones.Hind);
         new Arm(new(4, 19.5f, 5.3f, 1.5f), new(5.6f, 16.4f, 6.8f, 1.1f), new(5, 16.6f, 10, 1)).AddTo(figure);
         new Teeth(UpperPairs: 3, LowerPairs: 0, Spacing: 0.4f, Length: 0.17f) { FirstAt = 0.8f }.AddTo(figure);
 

@@ -7,7 +7,7 @@ public sealed class BabyQuetzalcoatlus : ISpecies
 {
     public string ModelName => "NewToyQuetzalcoatlusBaby";
 
-    public Bearing Bearing => new() { Winged = true, HeadTilt = 5 };
+    public Bearing Bearing => new() { Winged = true, ArmLift = 26, HeadTilt = 5 };
 
     public IEnumerable<Move> Actions() => [Frolic.Fly(), Frolic.Twirl(), Voice.Snap(), Voice.Roar()];
 
@@ -21,8 +21,11 @@ public sealed class BabyQuetzalcoatlus : ISpecies
         new Leg(new(3.2f, 8.6f, -0.6f, 2.8f), new(4, 5.2f, 0.9f, 1.6f), new(4, 1.9f, -0.4f, 1.5f)) { ToeLength = 2.1f }
             .AddTo(figure, LimbBones.Hind);
         figure.PaintBelly(0.8f);
-        new Wing(new(3.6f, 17.3f, 0.6f, 1.7f), new(9.8f, 18, 0.7f, 1.15f), new(16, 24, 1, 1.25f), Tip: new(29, 19), Hip: new(3, 10.5f))
-            .AddTo(figure);
+        new Wing(new(3.6f, 17.3f, 0.6f, 1.7f), new(9.8f, 18, 0.7f, 1.15f), new(16, 24, 1, 1.25f))
+        {
+            Tip = new(29, 19),
+            Hip = new(3, 10.5f),
+        }.AddTo(figure);
 
         var head = figure.Head;
         foreach (var (up, length) in new[] { (84, 6), (116, 11) })

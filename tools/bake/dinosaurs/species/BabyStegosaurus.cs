@@ -63,7 +63,7 @@ public sealed class BabyStegosaurus : ISpecies
         Size: 7.4f,
         Snout: Shapes.Ellipsoid(new(0, -0.3f, 0.74f), new(0.72f, 0.54f, 0.68f)),
         Chin: Shapes.Ellipsoid(new(0, -0.6f, 0.6f), new(0.64f, 0.46f, 0.68f)),
-        new Mouth(HingeY: -0.38f, HingeZ: 0.6f, Smile: 0.19f) { RestingGape = 18 },
+        new Mouth(HingeY: -0.38f, HingeZ: 0.6f, Smile: 0.19f) { RestingGape = 24, WidestGape = 48 },
         new Eye(Around: 45, Up: 20, Radius: 0.35f, Iris: 0xa35cf0) { LidHeight = 36, Slant = -9, Lashes = true })
     {
         Nostril = (new(0.12f, -0.3f, 1), new(0.3f, 0.55f, 0.8f), 0.055f),

@@ -7,7 +7,7 @@ public sealed class BabyTrex : ISpecies
 {
     public string ModelName => "NewToyTrexBaby";
 
-    public Bearing Bearing => new() { NeckFreedom = 0.8f, HeadTilt = 4 };
+    public Bearing Bearing => new() { NeckFreedom = 0.8f, ArmLift = 30, HeadTilt = 4 };
 
     public IEnumerable<Move> Actions() => [Voice.Roar(), Frolic.Jump(), Voice.Snap(), Frolic.Twirl()];
 
@@ -21,7 +21,7 @@ public sealed class BabyTrex : ISpecies
         new Leg(new(4.9f, 8.6f, -1, 4.3f), new(5.9f, 5.4f, 0.7f, 3.2f), new(6, 2.5f, -0.4f, 2.7f)) { ToeLength = 1.3f }
             .AddTo(figure, LimbBones.Hind);
         new Arm(new(5.3f, 15.3f, 2, 1.9f), new(7.6f, 13.2f, 4, 1.55f), new(7.8f, 13.4f, 6.8f, 1.3f)).AddTo(figure);
-        new Teeth(UpperPairs: 1, LowerPairs: 0, Spacing: 0.42f, Length: 0.17f) { FirstAt = 0.9f }.AddTo(figure);
+        new Teeth(UpperPairs: 1, LowerPairs: 0, Spacing: 0.42f, Length: 0.13f) { Width = 0.8f }.AddTo(figure);
 
         var ridge = new Ridge(0.9f, 6.2f, 6, Height: 2.6f, 0x9a45d6, 0xc98aff) { Width = 0.8f };
         ridge.AddTo(figure);
@@ -39,7 +39,7 @@ public sealed class BabyTrex : ISpecies
         Size: 9.2f,
         Snout: Shapes.Ellipsoid(new(0, -0.32f, 0.8f), new(0.72f, 0.5f, 0.64f)),
         Chin: Shapes.Ellipsoid(new(0, -0.64f, 0.6f), new(0.62f, 0.45f, 0.64f)),
-        new Mouth(HingeY: -0.38f, HingeZ: 0.55f, Smile: 0.2f) { RestingGape = 19, WidestGape = 42 },
+        new Mouth(HingeY: -0.38f, HingeZ: 0.55f, Smile: 0.2f) { RestingGape = 25, WidestGape = 48 },
         new Eye(Around: 41, Up: 20, Radius: 0.34f, Iris: 0x3f8cff) { Slant = -6, Brow = 0.1f, Lashes = true })
     {
         Nostril = (new(0.12f, -0.3f, 1), new(0.3f, 0.6f, 0.8f), 0.05f),

@@ -21,7 +21,7 @@ public sealed class BabyTriceratops : ISpecies
 
     public Figure Sculpt()
     {
-        var coat = new Coat(upper: 0x2f9ff0, lower: 0x55c6f2, markings: 0x2563d6, belly: 0xffe9b0, accent: 0xffcf3f);
+        var coat = new Coat(upper: 0x2f9ff0, lower: 0x55c6f2, markings: 0x2563d6, belly: 0xffe9b0, accent: 0xffd84a);
         var spine = new Spine(
             (16.5f, -28, 0.9f), (13.6f, -25, 1.7f), (12.2f, -21.5f, 2.6f), (12.2f, -17.5f, 3.9f), (12.8f, -13, 6),
             (13.4f, -6.5f, 8.3f), (13.4f, 1.5f, 7.8f), (15.3f, 7, 5.6f), (18, 10.5f, 5));
@@ -59,21 +59,22 @@ public sealed class BabyTriceratops : ISpecies
             frill.Add(Shapes.Capsule(OnFrill(degrees, 0.9f), 0.12f, edge, 0.17f).Paired(), 0.2f);
             var stud = new Spike(head.ToModel(OnFrill(degrees, FrillRadius + 0.1f)), edge - FrillCentre, 2, 1.15f);
             figure.AddPair(stud with { Across = Vector3.UnitZ }, "Head");
-            figure.PaintSpot(head.ToModel(OnFrill(degrees - ScallopDegrees / 2, 1.04f) + Vector3.UnitZ * 0.15f), 0.95f);
         }
+        foreach (float degrees in Places.Between(ScallopDegrees / 2, ScallopDegrees * 2.5f, 3))
+            figure.PaintSpot(head.ToModel(OnFrill(degrees, 1.02f) + Vector3.UnitZ * 0.15f), 0.95f);
 
         var solid = head.ToModel(frill.Field.Within(point => -0.5f - point.Y, 0.2f));
         figure.Clay.Add(solid, 0.9f);
         figure.Skeleton.Flesh.Add((figure.Skeleton["Head"], solid.Grown(0.8f)));
-        var face = Disc(1.27f, 1.27f).Within(Disc(3, 0.33f)).Without(head.Skull.Grown(0.14f));
-        figure.Coat.Accents.Add(head.ToModel(face.Within(point => -0.3f - point.Y)));
+        var face = Disc(1.27f, 1.27f).Within(Disc(3, 0.38f)).Without(head.Skull.Grown(0.1f), 0.1f);
+        figure.Coat.Accents.Add(head.ToModel(face.Within(point => 0.2f - point.Y, 0.2f)));
     }
 
     private static void AddHornsAndBeak(Figure figure)
     {
         var head = figure.Head;
-        var brow = new Spike(head.Surface(33, 55), new(0.25f, 0.85f, 0.6f), 6.2f, 1.75f) { Bend = new(0, 0.15f, -0.05f) };
-        figure.AddPair(brow, "Head");
+        var brow = new Spike(head.Surface(33, 55), new(0.25f, 0.85f, 0.6f), 6.2f, 1.75f);
+        figure.AddPair(brow with { Bend = new(0, 0.15f, -0.05f) }, "Head");
         var nose = head.ToModel(head.Upper.Exit(new(0, -0.3f, 0.95f), new(0, 1, 0.45f)));
         figure.Add(new Spike(nose, new(0, 1, 0.5f), 2.8f, 1.35f), "Head");
         figure.Coat.Accents.Add(head.Patch(Shapes.Ellipsoid(new(0, -0.62f, 1.62f), new(0.56f, 0.56f, 0.5f))));
@@ -86,7 +87,7 @@ public sealed class BabyTriceratops : ISpecies
             .With(Shapes.Capsule(new(0, -0.32f, 1.1f), 0.33f, new(0, -0.54f, 1.5f), 0.13f), 0.15f),
         Chin: Shapes.Ellipsoid(new(0, -0.62f, 0.58f), new(0.6f, 0.44f, 0.64f))
             .With(Shapes.Capsule(new(0, -0.7f, 0.9f), 0.3f, new(0, -0.65f, 1.26f), 0.16f), 0.15f),
-        new Mouth(HingeY: -0.38f, HingeZ: 0.55f, Smile: 0.2f) { RestingGape = 18 },
+        new Mouth(HingeY: -0.38f, HingeZ: 0.55f, Smile: 0.2f) { RestingGape = 24, WidestGape = 46 },
         new Eye(Around: 43, Up: 15, Radius: 0.35f, Iris: 0xd98a2b) { Brow = 0.1f })
     {
         Nostril = (new(0.15f, -0.3f, 1), new(0.7f, 0.5f, 0.6f), 0.05f),

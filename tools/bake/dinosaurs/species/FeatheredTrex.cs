@@ -5,7 +5,8 @@ namespace Fossaro.Tools.Bake.Figures;
 /// <summary>A plump show-off in a fiery crest, a fluffy ruff, feathered sleeves and a fan of a tail.</summary>
 public sealed class FeatheredTrex : ISpecies
 {
-    private const int Violet = 0x7a4fe0, Magenta = 0xf0459a, Gold = 0xffc93c, Cream = 0xffeccb, Teal = 0x35d6d0;
+    private const int Violet = 0x7a4fe0, Magenta = 0xf0459a, Gold = 0xffc93c;
+    private const int Cream = 0xffeccb, Teal = 0x35d6d0, Lilac = 0xb08cff;
 
     public string ModelName => "NewToyTrexFeathered";
 
@@ -53,7 +54,10 @@ public sealed class FeatheredTrex : ISpecies
         foreach (var (up, length) in new[] { (66, 6.5f), (88, 9.5f), (112, 9), (138, 7) })
         {
             var root = figure.Head.Surface(0, up);
-            var plume = Feather(root, Rotation.Direction(0, up + 6), length, Vector3.UnitX) with { Bend = new(0, 0, -0.3f) };
+            var plume = Feather(root, Rotation.Direction(0, up + 6), length, Vector3.UnitX) with
+            {
+                Bend = new(0, 0, -0.3f),
+            };
             figure.Add(plume.Coloured(Magenta, Gold), "Head");
             var beside = plume with { Direction = plume.Direction + Vector3.UnitX * 0.6f, Length = length * 0.75f };
             figure.AddPair(beside.Coloured(Violet, Magenta), "Head");
@@ -62,29 +66,30 @@ public sealed class FeatheredTrex : ISpecies
 
     private static void AddRuff(Figure figure)
     {
-        foreach (var (place, first, last, count) in new[] { (7.15f, 13, 167, 7), (6.85f, 26, 180, 7) })
+        foreach (var (place, first, last, count) in new[] { (7.3f, 13, 167, 7), (7, 26, 180, 7) })
         {
             foreach (float around in Places.Between(first, last, count))
             {
                 var outward = figure.Spine.Outward(place, around);
                 var direction = outward * 0.95f - figure.Spine.Path.Tangent(place);
-                var feather = Feather(figure.Spine.Surface(place, around), direction, 5, outward);
-                figure.AddPair(feather.Coloured(0xffd9b0, 0xffffff) with { Radius = 1.7f, Bend = outward * -0.1f });
+                var feather = Feather(figure.Spine.Surface(place, around), direction, 5.6f, outward);
+                figure.AddPair(feather.Coloured(0xffd9b0, 0xffffff) with { Radius = 2, Bend = outward * -0.1f });
             }
         }
     }
 
     private static void AddMantle(Figure figure)
     {
-        foreach (float place in Places.Between(1.6f, 5.7f, 6))
+        var spine = figure.Spine;
+        foreach (var (around, lift, tip) in new[] { (0, 0.5f, Magenta), (29, 0.3f, Teal), (58, 0.22f, Lilac) })
         {
-            foreach (float around in new[] { 10, 42 })
+            foreach (float place in Places.Between(1.4f + around / 50f, 6.3f, 8 - around / 29))
             {
-                var root = figure.Spine.Surface(place - around / 140, around);
-                var outward = figure.Spine.Solid.Normal(root);
-                var back = Vector3.Normalize(Vector3.Cross(outward, Vector3.Cross(-figure.Spine.Path.Tangent(place), outward)));
-                var feather = Feather(root, back + outward * 0.4f, 4.5f + place * 0.45f, outward);
-                figure.AddPair(feather.Coloured(Violet, around < 20 ? Magenta : Teal) with { Radius = 1.2f + place * 0.2f });
+                var root = spine.Surface(place, around);
+                var back = Vector3.Normalize(spine.Surface(place - 0.5f, around) - root);
+                var outward = spine.Solid.Normal(root);
+                var feather = Feather(root, back + outward * lift, 6.4f + place * 0.3f, outward);
+                figure.AddPair(feather.Coloured(Violet, tip) with { Radius = 1 + spine.Path.At(place).W * 0.19f });
             }
         }
     }

@@ -7,7 +7,14 @@ public sealed class HatchlingTrex : ISpecies
 {
     public string ModelName => "NewToyTrexBabyEgg";
 
-    public Bearing Bearing => new() { Suppleness = 0.8f, NeckFreedom = 0.7f, Stride = 0.55f, HeadTilt = -4 };
+    public Bearing Bearing => new()
+    {
+        Suppleness = 0.9f,
+        NeckFreedom = 0.8f,
+        Stride = 0.7f,
+        ArmLift = 18,
+        HeadTilt = -4,
+    };
 
     public IEnumerable<Move> Actions() => [Voice.Roar(), Frolic.Jump(), Frolic.Twirl(), Strength.Headbutt()];
 
@@ -21,9 +28,10 @@ public sealed class HatchlingTrex : ISpecies
         new Leg(new(4, 9.5f, 0, 3), new(4.7f, 5.6f, 1, 2.4f), new(5, 2.2f, 0.2f, 2.3f)) { ToeLength = 1.5f }
             .AddTo(figure, LimbBones.Hind);
         new Arm(new(4.6f, 19.4f, 1.5f, 1.7f), new(7.2f, 18.6f, 3.4f, 1.4f), new(7.6f, 19.6f, 6.2f, 1.2f)).AddTo(figure);
-        new Teeth(UpperPairs: 1, LowerPairs: 0, Spacing: 0.24f, Length: 0.15f).AddTo(figure);
+        new Teeth(UpperPairs: 1, LowerPairs: 0, Spacing: 0.2f, Length: 0.13f) { Width = 0.8f }.AddTo(figure);
 
-        new Eggshell(Radius: 9.8f, Depth: 9.6f, Rim: 90, Points: 9).AddTo(figure, "Hips", new(0, 13.6f, 0), Rotation.Of(5));
+        new Eggshell(Radius: 9.8f, Depth: 9.6f, Rim: 90, Points: 9)
+            .AddTo(figure, "Hips", new(0, 13.6f, 0), Rotation.Of(5));
         new Eggshell(Radius: 7.7f, Depth: 8.4f, Rim: 71, Points: 7)
             .AddTo(figure, "Head", figure.Head.ToModel(new Vector3(0.05f, 0.3f, -0.16f)), Rotation.Of(-22, 0, 170));
         new Ridge(0.8f, 2.6f, 3, Height: 2.4f, 0xff9a2e, 0xffd04a).AddTo(figure);
@@ -38,7 +46,7 @@ public sealed class HatchlingTrex : ISpecies
         Size: 7.6f,
         Snout: Shapes.Ellipsoid(new(0, -0.34f, 0.85f), new(0.68f, 0.5f, 0.66f)),
         Chin: Shapes.Ellipsoid(new(0, -0.64f, 0.66f), new(0.58f, 0.44f, 0.68f)),
-        new Mouth(HingeY: -0.42f, HingeZ: 0.6f, Smile: 0.17f) { RestingGape = 15, WidestGape = 42 },
+        new Mouth(HingeY: -0.42f, HingeZ: 0.6f, Smile: 0.17f) { RestingGape = 20, WidestGape = 48 },
         new Eye(Around: 42, Up: 14, Radius: 0.36f, Iris: 0xc9772a) { Slant = -10, Brow = 0.09f })
     {
         Nostril = (new(0.12f, -0.3f, 1.1f), new(0.3f, 0.6f, 0.8f), 0.055f),

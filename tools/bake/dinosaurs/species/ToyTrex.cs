@@ -18,8 +18,10 @@ public sealed class ToyTrex : ISpecies
             (22, -47, 1.1f), (16.5f, -39.5f, 2.7f), (14, -30.5f, 4.4f), (14.5f, -21, 6.3f), (16.5f, -12, 8.4f),
             (19.5f, -3.5f, 10.6f), (27, 1, 8.9f), (34.5f, 3, 6.7f), (41, 4.5f, 6));
         var figure = new Figure(coat, spine, Head());
-        new Leg(new(7.3f, 17.5f, -3.5f, 7), new(9.4f, 10.3f, 0.5f, 4.7f), new(9.6f, 3.8f, -2, 3.5f)) { ToeLength = 1.6f }
-            .AddTo(figure, LimbBones.Hind);
+        new Leg(new(7.3f, 17.5f, -3.5f, 7), new(9.4f, 10.3f, 0.5f, 4.7f), new(9.6f, 3.8f, -2, 3.5f))
+        {
+            ToeLength = 1.6f,
+        }.AddTo(figure, LimbBones.Hind);
         new Arm(new(7, 29.5f, 4, 2.7f), new(10.4f, 25.8f, 7.6f, 2), new(9.4f, 26, 12, 1.6f)).AddTo(figure);
         new Teeth(UpperPairs: 4, LowerPairs: 3, Spacing: 0.36f, Length: 0.24f).AddTo(figure);
 
@@ -36,7 +38,7 @@ public sealed class ToyTrex : ISpecies
         Size: 8.8f,
         Snout: Shapes.Box(new(0, -0.3f, 1.08f), new(0.74f, 0.52f, 0.85f), 0.5f),
         Chin: Shapes.Box(new(0, -0.68f, 0.9f), new(0.64f, 0.46f, 0.86f), 0.45f),
-        new Mouth(HingeY: -0.36f, HingeZ: 0.2f, Smile: 0.26f) { RestingGape = 17 },
+        new Mouth(HingeY: -0.36f, HingeZ: 0.2f, Smile: 0.26f) { RestingGape = 21, WidestGape = 42 },
         new Eye(Around: 45, Up: 25, Radius: 0.35f, Iris: 0x2fbf62) { Brow = 0.2f })
     {
         Nostril = (new(0.2f, -0.2f, 1.45f), new(0.45f, 0.75f, 0.7f), 0.085f),

@@ -25,7 +25,7 @@ public static class FieldProbes
         return point;
     }
 
-    /// <summary>How open a surface point is: 1 when nothing is within <paramref name="reach"/>, 0 deep in a fold.</summary>
+    /// <summary>How open a surface point is: 1 when nothing is within reach, 0 deep in a fold.</summary>
     public static float Openness(this Field field, Vector3 point, Vector3 normal, float reach)
     {
         const int Samples = 5;

@@ -13,8 +13,9 @@ internal static class ClipEncoder
         foreach (var clip in clips)
         {
             var animation = model.CreateAnimation(clip.Name);
-            if (clip.Events.Count > 0)
-                animation.Extras = new JsonObject { ["events"] = new JsonArray([.. clip.Events.Order().Select(Event)]) };
+            var events = new JsonArray([.. clip.Events.Order().Select(Event)]);
+            if (events.Count > 0)
+                animation.Extras = new JsonObject { ["events"] = events };
             foreach (string name in clip.Frames.Keys)
                 AddChannels(animation, nodes[name], clip, [.. clips.SelectMany(other => other.Frames[name])]);
         }
@@ -25,7 +26,8 @@ internal static class ClipEncoder
         var frames = clip.Frames[node.Name];
         Dictionary<float, T>? Keys<T>(Func<Placement, T> read, Func<T, Vector4> asVector)
         {
-            bool Differ(Placement a, Placement b) => Vector4.Distance(asVector(read(a)), asVector(read(b))) > Unnoticeable;
+            bool Differ(Placement a, Placement b) =>
+                Vector4.Distance(asVector(read(a)), asVector(read(b))) > Unnoticeable;
             bool Matters(int frame) => frame == 0 || frame == frames.Length - 1
                 || Differ(frames[frame], frames[frame - 1]) || Differ(frames[frame], frames[frame + 1]);
 

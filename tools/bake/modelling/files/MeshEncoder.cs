@@ -29,7 +29,7 @@ internal static class MeshEncoder
 
         Attribute("POSITION", Float3, vertex => vertex.Position);
         Attribute("NORMAL", Float3, vertex => vertex.Normal);
-        Attribute("COLOR_0", Fraction4, vertex => Pack(new Vector4(Rgb.ToLinear(finish.Flatten(vertex)), 1) * 65535, 16));
+        Attribute("COLOR_0", Fraction4, vertex => PackColour(finish.Flatten(vertex)));
         if (finish.Paint != null)
         {
             Attribute("_BASE", Float4, vertex => new Vector4(vertex.Colour, vertex.Openness));
@@ -61,6 +61,8 @@ internal static class MeshEncoder
         accessor.SetData(view, 0, items.Length, format);
         return accessor;
     }
+
+    private static ulong PackColour(Vector3 colour) => Pack(new Vector4(Rgb.ToLinear(colour), 1) * ushort.MaxValue, 16);
 
     private static ulong Pack(Vector4 values, int bitsEach)
     {

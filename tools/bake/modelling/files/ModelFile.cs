@@ -21,18 +21,22 @@ public sealed class ModelFile
     public void AddNode(string name, Placement placement, string? parent = null)
     {
         var node = parent == null ? model.DefaultScene.CreateNode(name) : nodes[parent].CreateNode(name);
-        node.LocalTransform = new AffineTransform(placement.Scale, placement.Rotation, placement.Position);
+
+        // Rounding can leave a component a hair over 1, which the format forbids.
+        var rotation = Vector4.Clamp(placement.Rotation.AsVector4(), -Vector4.One, Vector4.One).AsQuaternion();
+        node.LocalTransform = new AffineTransform(placement.Scale, rotation, placement.Position);
         nodes.Add(name, node);
     }
 
     /// <summary>Adds a node that shows a rigid mesh.</summary>
-    public void AddMesh(string name, TriangleMesh mesh, Finish finish, Vector3 position = default, string? parent = null)
+    public void AddMesh(
+        string name, TriangleMesh mesh, Finish finish, Vector3 position = default, string? parent = null)
     {
         AddNode(name, Placement.At(position), parent);
         nodes[name].Mesh = MeshEncoder.Encode(model.CreateMesh(name), mesh, finish, MaterialFor(finish), false);
     }
 
-    /// <summary>Names the nodes that vertices refer to by number, and where each was when the mesh was modelled.</summary>
+    /// <summary>Names the nodes that vertices refer to by number, and where each was when modelled.</summary>
     public void SetJoints(IEnumerable<(string Name, Vector3 Position)> joints)
     {
         skin = model.CreateSkin();
@@ -75,7 +79,7 @@ public sealed class ModelFile
     {
         var extras = new JsonObject();
         if (finish.Paint != null)
-            extras["paint"] = new JsonArray([.. finish.Paint.Select(colour => new JsonArray(colour.X, colour.Y, colour.Z))]);
+            extras["paint"] = new JsonArray([.. finish.Paint.Select(rgb => new JsonArray(rgb.X, rgb.Y, rgb.Z))]);
         if (finish.Fur)
             extras["fur"] = true;
         return extras.Count > 0 ? extras : null;

@@ -3,7 +3,7 @@ namespace Fossaro.Tools.Bake.Modelling;
 /// <summary>Thins a fine mesh by merging the ends of its shortest, flattest edges, sparing paint borders.</summary>
 public sealed class Simplifier
 {
-    /// <summary>Even a flat surface counts as bent by this much per cell, so that it keeps vertices to bend with.</summary>
+    /// <summary>Even a flat surface counts as this bent per cell, so that it keeps vertices to move with.</summary>
     private const float FlatBend = 0.02f;
     private const float PaintBorderBend = 0.05f;
 
