@@ -4,7 +4,9 @@ using Fossaro.Desktop;
 
 namespace Fossaro.Launcher;
 
-/// <summary>The real app in a real window. <see cref="Play"/> is its main loop; a tool may call for single frames.</summary>
+/// <summary>
+/// The real app in a real window. <see cref="Play"/> is its main loop; a tool may call for single frames.
+/// </summary>
 public sealed class DesktopApp : IDisposable
 {
     private readonly WindowEvents events;

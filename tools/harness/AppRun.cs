@@ -61,6 +61,7 @@ public sealed partial class AppRun : IDisposable
         for (int frame = 0; frame < frames; frame++)
         {
             Machine.Now += TimeSpan.FromSeconds(frameSeconds);
+            Mouse.Advance(frameSeconds);
             Run.Step(frameSeconds);
             ThrowNewFault();
         }

@@ -7,17 +7,17 @@ namespace Fossaro.Launcher;
 public sealed class LaunchCommand
 {
     private readonly Option<string> camera =
-        Text("--camera", "auto|room|webcam[:N]|FILE", "What the camera shows. auto: a webcam if there is one, else the room.");
+        Text("--camera", "auto|room|webcam[:N]|FILE", "auto is a webcam if there is one, else the room.");
 
     private readonly Option<string> device =
         Text("--device", "NAME", $"Which phone the room poses as: {OptionValues.DeviceNames}.");
 
-    private readonly Option<string> denyCamera = Text("--deny-camera", "N", "Refuse the first N requests for the camera.");
+    private readonly Option<string> denyCamera = Text("--deny-camera", "N", "Refuse the first N camera requests.");
     private readonly Option<string> size = Text("--size", "WxH", "The size of the window, such as 1280x720.");
     private readonly Option<bool> fullscreen = Switch("--fullscreen", "Fill the screen.");
-    private readonly Option<string> dataDir = Text("--data-dir", "DIR", "Keep photos, settings and the gallery in DIR.");
+    private readonly Option<string> dataDir = Text("--data-dir", "DIR", "Keep all files, the gallery too, in DIR.");
     private readonly Option<string> scene = Text("--scene", "NAME", "Start at this scene.");
-    private readonly Option<bool> devKeys = Switch("--dev-keys", "Turn on the development keys, which can erase settings.");
+    private readonly Option<bool> devKeys = Switch("--dev-keys", "Allow development keys; some erase settings.");
     private readonly Option<bool> verbose = Switch("--verbose", "Show the log in the terminal too.");
 
     private LaunchCommand()

@@ -3,7 +3,9 @@ using Fossaro.Desktop;
 
 namespace Fossaro.Launcher;
 
-/// <summary>Reads the values of options. A bad one throws a <see cref="StartFailure"/> that says what would do.</summary>
+/// <summary>
+/// Reads the values of options. A bad one throws a <see cref="StartFailure"/> that says what would do.
+/// </summary>
 public static class OptionValues
 {
     private const string NumberedWebcam = "webcam:";
@@ -44,7 +46,8 @@ public static class OptionValues
             return (width, height);
         }
 
-        throw Bad("--size", $"WxH from {Window.SmallestWidth}x{Window.SmallestHeight} to {LongestSide}x{LongestSide}", text);
+        string smallest = $"{Window.SmallestWidth}x{Window.SmallestHeight}";
+        throw Bad("--size", $"WxH from {smallest} to {LongestSide}x{LongestSide}", text);
     }
 
     private static int? Count(string text) =>

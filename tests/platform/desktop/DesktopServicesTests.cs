@@ -84,8 +84,10 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
 
         Parallel.ForEach(titles, title => sharing.SaveToGallery(new Texture(4, 3), title));
 
-        Assert.Equal(["Fossaro.png", "Rex-2.png", "Rex.png", "a_b.png", "out.png", new string('é', 60) + ".png"], Gallery);
-        Assert.Equal((4, 3), new SkiaPictureCodec().Measure(File.ReadAllBytes(Path.Combine(folders.Gallery, "Rex.png"))));
+        string[] names = ["Fossaro", "Rex-2", "Rex", "a_b", "out", new string('é', 60)];
+        Assert.Equal(names.Select(name => name + ".png"), Gallery);
+        byte[] saved = File.ReadAllBytes(Path.Combine(folders.Gallery, "Rex.png"));
+        Assert.Equal((4, 3), new SkiaPictureCodec().Measure(saved));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class MixerTests
         float[] heard = Mix(1.1f);
 
         int length = (int)(Mixer.SampleRate / pitch);
-        Assert.All(Enumerable.Range(10, length - 20), i => Assert.Equal(0.5f * Wave(i * pitch / 48_000.0), heard[i], 0.002f));
+        for (int i = 10; i < length - 10; i++)
+            Assert.Equal(0.5f * Wave(i * pitch / 48_000.0), heard[i], 0.002f);
         Assert.All(heard[(length + 2)..], sample => Assert.Equal(0, sample));
     }
 
@@ -66,7 +67,8 @@ public sealed class MixerTests
 
     private static float Wave(double seconds) => 0.5f * (float)Math.Sin(Math.Tau * 440 * seconds);
 
-    private static AudioClip Tone(int rate) => new([.. Enumerable.Range(0, rate).Select(i => Wave((double)i / rate))], rate);
+    private static AudioClip Tone(int rate) =>
+        new([.. Enumerable.Range(0, rate).Select(i => Wave((double)i / rate))], rate);
 
     private float[] Mix(float seconds)
     {

@@ -12,7 +12,7 @@ public sealed class MouseTests : IDisposable
 
     public MouseTests()
     {
-        mouse = new Mouse(app.Run.Input);
+        mouse = app.Mouse;
         mouse.Move(Screen.Center);
     }
 
@@ -68,7 +68,8 @@ public sealed class MouseTests : IDisposable
         mouse.Release();
         Play(1);
 
-        Assert.Equal([Screen.Center - new Vector2(0, 300), Screen.Center + new Vector2(0, 300)], Moves[^1].Select(touch => touch.Position));
+        var reach = new Vector2(0, 300);
+        Assert.Equal([Screen.Center - reach, Screen.Center + reach], Moves[^1].Select(touch => touch.Position));
         Assert.Empty(frames[^1]);
     }
 
@@ -98,7 +99,8 @@ public sealed class MouseTests : IDisposable
         {
             Assert.Equal(2, touches.Count(touch => touch.FingerId != Touch.PrimaryId));
             Assert.DoesNotContain(touches, touch => touch.FingerId == Touch.PrimaryId && !touch.IsLifted);
-            Assert.DoesNotContain(touches, touch => touch.FingerId != Touch.PrimaryId && touch.Phase == TouchPhase.Ended);
+            Assert.DoesNotContain(
+                touches, touch => touch is { FingerId: not Touch.PrimaryId, Phase: TouchPhase.Ended });
         });
         Assert.Empty(frames[^1]);
     }
@@ -106,7 +108,8 @@ public sealed class MouseTests : IDisposable
     [Fact]
     public void TheWheelScrollsAViewInsteadOfPinching()
     {
-        var content = new SceneObject("Content", new UiRect { SizeDelta = new(400, 2000) }).With(new UiImage { CatchesTouches = true });
+        var content = new SceneObject("Content", new UiRect { SizeDelta = new(400, 2000) })
+            .With(new UiImage { CatchesTouches = true });
         var scroll = new ScrollView { Content = content.Rect };
         var view = new SceneObject("View", new UiRect { SizeDelta = new(400, 400) }).With(scroll).Containing(content);
         new SceneObject("Canvas", new UiRect()).With(new UiCanvas()).Containing(view).Spawn();
@@ -142,7 +145,6 @@ public sealed class MouseTests : IDisposable
     {
         for (int frame = 0; frame < MathF.Round(seconds * rate); frame++)
         {
-            mouse.Advance(1f / rate);
             app.Step(frameSeconds: 1f / rate);
             frames.Add([.. Input.Touches]);
         }

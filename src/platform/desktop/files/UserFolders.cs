@@ -9,7 +9,7 @@ public sealed record UserFolders(string Data, string Gallery)
     public string Outbox => Path.Combine(Data, "Outbox");
 
     /// <summary>Makes sure that the data folder is there and takes files.</summary>
-    /// <param name="chosen">A folder to hold everything, the gallery too; by default the desktop's usual places.</param>
+    /// <param name="chosen">A folder to hold everything, the gallery too; by default the usual places.</param>
     /// <exception cref="StartFailure">The folder cannot be used.</exception>
     public static UserFolders Prepare(string? chosen)
     {
@@ -52,7 +52,8 @@ public sealed record UserFolders(string Data, string Gallery)
     {
         try
         {
-            File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();
+            string probe = Path.Combine(folder, $".probe-{Environment.ProcessId}");
+            File.Create(probe, bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (IOException exception) when (WatchedFiles.IsDiskFull(exception))
         {

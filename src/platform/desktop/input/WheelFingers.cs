@@ -21,7 +21,9 @@ internal sealed class WheelFingers(FingerPair pair)
     /// </summary>
     private const float SpanTimesFrameSeconds = 1100 / 60f;
 
-    /// <summary>Beyond this ratio to their first distance the fingers take a fresh grip, to keep a notch even.</summary>
+    /// <summary>
+    /// Beyond this ratio to their first distance the fingers take a fresh grip, to keep a notch even.
+    /// </summary>
     private const float WidestStretch = 1.5f;
 
     private WheelGesture gesture;

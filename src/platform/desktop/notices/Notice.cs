@@ -1,7 +1,9 @@
 namespace Fossaro.Desktop;
 
 /// <summary>Something that the desktop has to tell the user, in each of the app's languages.</summary>
-/// <remarks>The words are here and not in the string tables, since they must show when the assets do not load.</remarks>
+/// <remarks>
+/// The words are here and not in the string tables, since they must show when the assets do not load.
+/// </remarks>
 public sealed record Notice(string English, string French)
 {
     public static Notice NoBrowser { get; } = new(

@@ -18,7 +18,9 @@ public sealed class CappedFile(string path, long mostBytes) : IDisposable
     private SafeFileHandle? file;
     private long length;
 
-    /// <summary>Writes one line from two pieces, cut short if it is very long. False when the disk refused it.</summary>
+    /// <summary>
+    /// Writes one line from two pieces, cut short if it is very long. False when the disk refused it.
+    /// </summary>
     public bool Append(ReadOnlySpan<char> start, ReadOnlySpan<char> rest = default)
     {
         lock (gate)
@@ -69,7 +71,7 @@ public sealed class CappedFile(string path, long mostBytes) : IDisposable
 
     private SafeFileHandle Open()
     {
-        var handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        var handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
         length = RandomAccess.GetLength(handle);
         return handle;
     }

@@ -8,7 +8,9 @@ public sealed class DesktopPermissions(int cameraRefusals, ICameraConsent? webca
     /// <summary>The app asks again at once, so a refusal takes long enough for its explanation to be read.</summary>
     private const float SecondsToRefuse = 2;
 
-    /// <summary>A yes is remembered, so that later starts neither light the lamp nor explain the camera again.</summary>
+    /// <summary>
+    /// A yes is remembered, so that later starts neither light the lamp nor explain the camera again.
+    /// </summary>
     private const string WebcamPreference = "WebcamAllowed";
 
     private int requestCount;

@@ -24,7 +24,9 @@ public sealed class DesktopSharing(
         return Task.Run(() => Mail(subject, body, copy));
     }
 
-    /// <summary>A mail client may read an attachment as late as on sending, so they are kept until the next start.</summary>
+    /// <summary>
+    /// A mail client may read an attachment as late as on sending, so they are kept until the next start.
+    /// </summary>
     public void EmptyOutbox()
     {
         try

@@ -27,7 +27,9 @@ public sealed class InstalledPrograms(ILog log) : IPrograms
         }
     });
 
-    /// <summary>A browser that the program started inherits its output, which is therefore drained to the end.</summary>
+    /// <summary>
+    /// A browser that the program started inherits its output, which is therefore drained to the end.
+    /// </summary>
     private static async Task<int> ExitCodeOf(Process process)
     {
         process.StandardInput.Close();

@@ -1,12 +1,16 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Fossaro.Desktop;
 
-/// <summary>Turns Ctrl+C, a closed terminal and a polite kill into a request, so that the app ends in good order.</summary>
+/// <summary>Turns Ctrl+C, a closed terminal and a polite kill into a request to end in good order.</summary>
 public sealed class QuitSignals : IDisposable
 {
+    /// <summary>A signal this long after the first is let through, for an app that no longer answers.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool wasReceived;
+    private volatile Stopwatch? sinceFirst;
 
     public QuitSignals()
     {
@@ -14,14 +18,13 @@ public sealed class QuitSignals : IDisposable
         registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, Receive));
     }
 
-    public bool WasReceived => wasReceived;
+    public bool WasReceived => sinceFirst != null;
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    /// <summary>A second signal is let through, for an app that no longer answers.</summary>
     private void Receive(PosixSignalContext context)
     {
-        context.Cancel = !wasReceived;
-        wasReceived = true;
+        sinceFirst ??= Stopwatch.StartNew();
+        context.Cancel = sinceFirst.Elapsed < Patience;
     }
 }

@@ -44,5 +44,6 @@ internal static unsafe class VideoSystem
 
     /// <summary>A window that nobody can see is of use only to someone who asked for it.</summary>
     private static bool HasFallenBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 }

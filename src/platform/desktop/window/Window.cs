@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private Vector2 pixelsPerPoint = Vector2.One;
+    private bool wasShown;
 
     /// <param name="size">By default, one that suits the screen.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
@@ -23,6 +24,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
     {
         VideoSystem.Start(Title);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
@@ -69,9 +71,12 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <summary>Shows the frame that was drawn.</summary>
+    /// <summary>
+    /// Shows the frame that was drawn. The window itself appears with the first, so it is never blank.
+    /// </summary>
     public void Present()
     {
+        wasShown = wasShown || SDL_ShowWindow(window);
         SDL_GL_SwapWindow(window);
         if (Icon is { IsCompletedSuccessfully: true, Result: { } icon })
         {
@@ -107,7 +112,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
         fixed (byte* pixels = icon.Pixels.ToArray())
         {
             int rowBytes = icon.Width * Texture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowBytes);
+            var surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowBytes);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);

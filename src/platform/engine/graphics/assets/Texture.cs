@@ -94,7 +94,11 @@ public sealed partial class Texture : Asset
         {
             using var reader = XmlReader.Create(new MemoryStream(file));
             reader.MoveToContent();
-            return (ReadLength(reader["width"]), ReadLength(reader["height"]));
+            var size = (ReadLength(reader["width"]), ReadLength(reader["height"]));
+
+            // Reading on to the end finds a file that was cut short now, while its path is still known.
+            reader.Skip();
+            return size;
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {

@@ -1,0 +1,34 @@
+using Fossaro.Desktop;
+using Fossaro.Engine;
+
+namespace Fossaro.Tools.Harness;
+
+// The mouse's stand-ins for two fingers, through the same code as in the real window.
+public sealed partial class AppRun
+{
+    private const float SecondsForFingersToLeave = 1;
+
+    public Mouse Mouse => field ??= new Mouse(Run.Input);
+
+    /// <summary>Turns the wheel, by default in the middle of the window, and waits until the gesture is over.</summary>
+    public AppRun Wheel(float notches, WheelGesture gesture = WheelGesture.Pinch, Vector2? at = null)
+    {
+        Mouse.Move(at ?? Screen.Center);
+        Mouse.Wheel(notches, gesture);
+        return Wait(SecondsForFingersToLeave);
+    }
+
+    public AppRun ControlDrag(Vector2 from, Vector2 to, int frames = 15)
+    {
+        Mouse.Move(from);
+        Mouse.Press(withSecondFinger: true);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Step();
+            Mouse.Move(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        Mouse.Release();
+        return Wait(SecondsForFingersToLeave);
+    }
+}
