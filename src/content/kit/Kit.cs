@@ -22,11 +22,12 @@ internal static partial class Kit
 
     /// <summary>The main camera of a flat scene, for which a world unit is an interface unit.</summary>
     public static SceneObject FlatCamera() =>
-        new SceneObject("Camera", new Transform { LocalPosition = new Vector3(0, 0, -100) })
+        new SceneObject("Camera", new Transform { LocalPosition = new Vector3(0, 0, -500) })
             .Tagged(Camera.MainTag)
             .With(new Camera
             {
                 IsOrthographic = true,
+                Far = 1000,
                 OrthographicSize = UiCanvas.ReferenceHeight / 2,
                 BackgroundColor = Palette.DeepJungle,
             });
@@ -49,7 +50,7 @@ internal static partial class Kit
     public static SceneObject Blocker() => Shape("Blocker", Color.Clear).CatchingTouches();
 
     /// <summary>A blocker that also darkens what is beneath.</summary>
-    public static SceneObject Dimmer() => Blocker().Colored(Palette.Shade.WithAlpha(0.6f));
+    public static SceneObject Dimmer() => Blocker().Colored(Palette.Shade.WithAlpha(0.6f)).With(new FadeIn());
 
     private static SceneObject Part(string name) => new(name, new UiRect());
 }

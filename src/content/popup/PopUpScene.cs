@@ -4,7 +4,7 @@ namespace Fossaro.Content;
 internal sealed class PopUpScene() : SceneContent(nameof(Scenes.Names.PopUp))
 {
     private const float Width = 800;
-    private const float Height = 580;
+    private const float Height = 600;
 
     protected override IEnumerable<SceneObject> Build()
     {
@@ -29,7 +29,7 @@ internal sealed class PopUpScene() : SceneContent(nameof(Scenes.Names.PopUp))
                 .Exposing(out layout.backgroundImage),
             PlainText("", Width - 100, 116)
                 .Named("Message")
-                .At(Anchor.Bottom, 0, 136)
+                .At(Anchor.Bottom, 0, 146)
                 .Exposing(out layout.descriptionText),
             Row(Answers(popUp, design)).At(Anchor.Bottom, 0, 38).As(out layout.interactionLayout));
     }

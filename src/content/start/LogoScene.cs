@@ -15,13 +15,20 @@ internal sealed class LogoScene() : SceneContent("Logo")
     [
         Hubs.Build(),
         FlatCamera(),
-        Sheet("Valley", new Vector2(1792, 768), Paint("UI/Backgrounds/Jungle", Depth.Valley)),
+        Valley(),
         Logo(),
         Canvas("Foreground", SortOrder.Screen, Foliage()),
         After(0, Sound("Whoosh")),
         After(LogoAnimation.Hatching, Sound("Roar")),
         After(LogoAnimation.Seconds, new LoadSceneActionHolder { sceneName = TitleScene.Name }),
     ];
+
+    private static SceneObject Valley()
+    {
+        var size = new Vector2(1792, UiCanvas.ReferenceHeight);
+        float covering = MathF.Max(1, Screen.Aspect * size.Y / size.X);
+        return Sheet("Valley", size * covering, Paint("UI/Backgrounds/Jungle", Depth.Valley));
+    }
 
     private static SceneObject Logo()
     {

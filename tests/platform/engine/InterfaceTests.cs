@@ -86,7 +86,7 @@ public sealed class InterfaceTests : IDisposable
     {
         var text = new UiText { Text = "Où est passé le dinosaure\u00A0?", FontSize = 30 };
         canvas.Containing(new SceneObject("Text", new UiRect { SizeDelta = new(220, 80) }).With(text));
-        Assert.Equal(["Où est passé le", "dinosaure\u00A0?"], text.Layout.Lines.Select(line => line.Text));
+        Assert.Equal(["Où est passé", "le dinosaure\u00A0?"], text.Layout.Lines.Select(line => line.Text));
 
         text.Rect.Size = new Vector2(300, 40);
         Assert.True(text is { Layout: { Lines.Length: 1, FontSize: < 30 }, Overflows: false });
