@@ -33,13 +33,14 @@ public class StartScreenTests
     public void ARefusedCameraIsExplainedAndAskedForUntilItIsGranted(Device device)
     {
         using var app = AppRun.Start(new AppRunOptions { Device = device, CameraRefusals = 2, Scene = "Title" });
+        app.Catalogue.AddScene("ChooseScene", () => []);
 
         app.WaitFor(() => app.Machine.Permissions.Requests.Count == 3);
         Assert.Equal(["Title", "NoCameraPermissions"], SceneLoader.LoadedScenes.Select(scene => scene.Name));
         Find.First<TitleScreen>()!.NextScene();
         Assert.Contains("Can't continue until camera permissions check is complete", app.Machine.Logged());
 
-        app.WaitFor(() => !SceneLoader.IsLoaded("NoCameraPermissions"), seconds: 2).ToSafetyWarning();
+        app.WaitFor(() => !SceneLoader.IsLoaded("NoCameraPermissions"), seconds: 2).PastSafetyWarning();
         Assert.Equal(3, app.Machine.Permissions.Requests.Count);
     }
 
