@@ -23,8 +23,8 @@ public sealed record Notice(string English, string French)
         "Le disque est plein\u00A0: impossible d'enregistrer.");
 
     public static Notice AssetMissing { get; } = new(
-        "Some of Fossaro's files are missing or damaged. Please install it again.",
-        "Des fichiers de Fossaro sont absents ou abîmés. Il faut le réinstaller.");
+        "Some of Fossaro's files are missing or damaged.\nPlease install it again.",
+        "Des fichiers de Fossaro sont absents ou abîmés.\nIl faut le réinstaller.");
 
     public static Notice PreferencesDamaged { get; } = new(
         "The settings file was damaged and has been set aside. Your photos are safe.",

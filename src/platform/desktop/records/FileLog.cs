@@ -13,17 +13,20 @@ public sealed class FileLog(string dataFolder, TextWriter? echo = null) : ILog, 
     public void Write(LogLevel level, string message)
     {
         Span<char> heading = stackalloc char[48];
-        heading.TryWrite($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {NameOf(level),-7} ", out int length);
-        file.Append(heading[..length], message);
-        echo?.WriteLine(string.Concat(heading[..length], message));
+        string name = NameOf(level);
+        DateTime.Now.TryFormat(heading, out int length, "yyyy-MM-dd HH:mm:ss.fff ");
+        name.CopyTo(heading[length..]);
+        heading = heading[..(length + name.Length)];
+        file.Append(heading, message);
+        echo?.WriteLine(string.Concat(heading, message));
     }
 
     public void Dispose() => file.Dispose();
 
     private static string NameOf(LogLevel level) => level switch
     {
-        LogLevel.Error => "ERROR",
-        LogLevel.Warning => "WARNING",
-        _ => "INFO",
+        LogLevel.Error => "ERROR   ",
+        LogLevel.Warning => "WARNING ",
+        _ => "INFO    ",
     };
 }
