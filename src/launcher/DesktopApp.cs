@@ -10,9 +10,11 @@ namespace Fossaro.Launcher;
 public sealed class DesktopApp : IDisposable
 {
     private readonly WindowEvents events;
+    private readonly Stopwatch sinceStart;
 
-    private DesktopApp(DesktopMachine machine, Host host, Catalogue catalogue)
+    private DesktopApp(DesktopMachine machine, Host host, Catalogue catalogue, Stopwatch sinceStart)
     {
+        this.sinceStart = sinceStart;
         Machine = machine;
         Run = new Run(host, catalogue);
         events = new WindowEvents(machine.Window, Run);
@@ -26,6 +28,7 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="StartFailure">The options or the machine do not allow it.</exception>
     public static DesktopApp Start(LaunchOptions options, Func<Host, Host>? devices = null)
     {
+        var sinceStart = Stopwatch.StartNew();
         var catalogue = FossaroApp.CreateCatalogue();
         if (options.Scene != null && !catalogue.SceneNames.Contains(options.Scene))
         {
@@ -34,7 +37,7 @@ public sealed class DesktopApp : IDisposable
         }
 
         var machine = new DesktopMachine(options);
-        var app = new DesktopApp(machine, devices?.Invoke(machine.Host) ?? machine.Host, catalogue);
+        var app = new DesktopApp(machine, devices?.Invoke(machine.Host) ?? machine.Host, catalogue, sinceStart);
         FossaroApp.Launch(options.Scene);
         return app;
     }
@@ -43,7 +46,7 @@ public sealed class DesktopApp : IDisposable
     public void Play(Func<bool> until)
     {
         Frame(0);
-        LogFirstFrame();
+        Log.Info($"First frame, {Screen.Width}x{Screen.Height}, after {sinceStart.ElapsedMilliseconds} ms.");
 
         var limiter = new FrameLimiter();
         while (!Run.IsQuitRequested && !until())
@@ -77,12 +80,5 @@ public sealed class DesktopApp : IDisposable
     {
         Run.Dispose();
         Machine.Dispose();
-    }
-
-    private static void LogFirstFrame()
-    {
-        using var process = Process.GetCurrentProcess();
-        var sinceStart = DateTime.Now - process.StartTime;
-        Log.Info($"First frame, {Screen.Width}x{Screen.Height}, after {sinceStart.TotalMilliseconds:0} ms.");
     }
 }
