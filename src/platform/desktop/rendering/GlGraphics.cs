@@ -30,9 +30,10 @@ public sealed class GlGraphics : IGraphics, IDisposable
         Display = display;
         gpu = new Gpu(GL.GetApi(getProcAddress), multisamples);
         store = new GpuStore(gpu);
+        var drawings = new Drawings(store, codec, fonts);
         shaders = new ShaderLibrary(gpu.Gl, Path.Combine(assetsFolder, "Shaders"));
-        scenePainter = new ScenePainter(gpu, store, shaders);
-        interfacePainter = new InterfacePainter(gpu, shaders, new InterfacePictures(store, codec, fonts));
+        scenePainter = new ScenePainter(gpu, store, new ItemPainter(gpu, store, shaders, drawings));
+        interfacePainter = new InterfacePainter(gpu, shaders, new InterfacePictures(store, drawings));
         screen = new Canvas(gpu) { IsScreen = true };
         aside = new Canvas(gpu);
         warmUp = new ShaderWarmUp(shaders, Rehearse);

@@ -26,6 +26,8 @@ internal static class Rehearsals
         yield return Showing(Skinned(lit));
         yield return Showing(Skinned(lit, isPainted: true));
         yield return Showing(Skinned(new Material(Shaders.Outline)));
+        yield return Showing(Rigid(lit));
+        yield return Showing(Rigid(lit) with { CastsShadow = true });
         yield return Showing(Rigid(lit) with { CastsShadow = true }, Blended(Shaders.ShadowCatcher));
         foreach (string shader in contentShaders)
             yield return Showing(Blended(shader));

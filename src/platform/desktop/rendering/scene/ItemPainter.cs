@@ -1,7 +1,7 @@
 namespace Fossaro.Desktop;
 
 /// <summary>Draws one mesh with its material, into whatever is bound.</summary>
-internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders)
+internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders, Drawings drawings)
 {
     /// <summary>A bone's matrix goes to the shader as three rows, since the fourth never changes.</summary>
     private const int RowsPerBone = 3;
@@ -62,9 +62,20 @@ internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders
             uniform.Set(gpu.Gl, Values.ValueOf(uniform, item.Material));
 
         for (int unit = 0; unit < program.Pictures.Count; unit++)
+            Bind(PictureOf(program.Pictures[unit], item), unit);
+    }
+
+    private void Bind(Texture picture, int unit)
+    {
+        if (Drawings.IsVector(picture))
+        {
+            // It is drawn as the interface would show it. Art as high as the interface is a background, and never shrinks.
+            float scale = MathF.Max(1, Values.ScreenSize.Y / UiCanvas.ReferenceHeight);
+            drawings.OfArt(picture, scale).Bind(unit, shrinks: picture.Height < UiCanvas.ReferenceHeight, picture.Repeats);
+        }
+        else
         {
             // A picture that keeps changing is a camera's, and not worth new mipmaps in every frame.
-            var picture = PictureOf(program.Pictures[unit], item);
             store.Of(picture).Bind(unit, shrinks: picture.Version <= 1, picture.Repeats);
         }
     }

@@ -9,10 +9,9 @@ internal sealed class ScenePainter : IDisposable
     private readonly BackdropPainter backdrops;
     private readonly EdgeSmoother smoother;
 
-    public ScenePainter(Gpu gpu, GpuStore store, ShaderLibrary shaders)
+    public ScenePainter(Gpu gpu, GpuStore store, ItemPainter items)
     {
-        this.gpu = gpu;
-        items = new ItemPainter(gpu, store, shaders);
+        (this.gpu, this.items) = (gpu, items);
         shadows = new Shadows(gpu, store, items);
         smoother = new EdgeSmoother(gpu, store, items);
         backdrops = new BackdropPainter(gpu, store, items, smoother);

@@ -15,13 +15,14 @@ internal sealed class SceneValues
     private readonly ShaderProperties own = new();
 
     public ShaderProperties? Globals { get; set; }
+    public Vector2 ScreenSize { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
     public Matrix4x4 ToShadow { get; set; }
 
     public void SetFrame(FrameDescription frame, Vector2 screenSize)
     {
         var light = frame.Lighting;
-        Globals = frame.Globals;
+        (Globals, ScreenSize) = (frame.Globals, screenSize);
         Set("_Time", frame.Time);
         own.SetVector("_ScreenSize", new Vector4(screenSize, 0, 0));
         own.SetColor("_AmbientSky", light.Sky);
