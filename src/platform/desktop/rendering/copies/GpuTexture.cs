@@ -66,10 +66,7 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy
 
     private void MakeMipmaps()
     {
-        if (gpu.IsSoftware)
-            Mipmaps.Make(gpu.Gl, (int)Size.X, (int)Size.Y);
-        else
-            gpu.Gl.GenerateMipmap(GLEnum.Texture2D);
+        gpu.Gl.GenerateMipmap(GLEnum.Texture2D);
         if (gpu.CanFilterSlopes)
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, SlopeSamples);
         Bytes += Bytes / 3;
