@@ -136,7 +136,7 @@ void main()
 
     float gloss = saturate(mix(_Glossiness, _FurGlossiness, _Fur));
     float highlight = lobe(dot(normal, halfway), 10.0 + 130.0 * gloss * gloss) * gloss * sun;
-    vec3 rim = mix(_AmbientSky * 0.3, (albedo + 0.5) * vFill * 0.55, _Fur) * grazing * grazing * mix(grazing, 1.0, _Fur);
+    vec3 rim = mix(_AmbientSky * 0.3 * grazing, (albedo + 0.5) * vFill * 0.55, _Fur) * grazing * grazing;
     vec3 shine = _Sunlight * highlight + rim + water(normal, toEye, halfway, sun, grazing) * wet;
     fragColor = vec4(color + shine * openness, surface.a);
 }

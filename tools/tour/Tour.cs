@@ -7,7 +7,8 @@ namespace Fossaro.Tools.Touring;
 /// <summary>Runs the app on the real renderer, saves pictures of it, and notes whatever is wrong with them.</summary>
 public sealed class Tour(string folder, AppRunOptions options) : IDisposable
 {
-    private readonly OffscreenGraphics graphics = new(Repository.Assets, options.Width, options.Height) { DrawsOnDemand = true };
+    private readonly OffscreenGraphics graphics =
+        new(Repository.Assets, options.Width, options.Height) { DrawsOnDemand = true };
     private readonly SkiaPictureCodec codec = new();
     private readonly List<string> problems = [];
 
@@ -60,7 +61,8 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
     }
 
     private static bool IsVisible(UiText text) =>
-        text.Enabled && text.Color.A > 0 && text.Text != "" && text.Owner.GetInParents<UiFade>() is not { Opacity: <= 0 };
+        text.Enabled && text.Color.A > 0 && text.Text != ""
+        && text.Owner.GetInParents<UiFade>() is not { Opacity: <= 0 };
 
     private AppRunOptions OnRenderer(AppRunOptions wanted) => wanted with
     {

@@ -5,7 +5,7 @@ using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tools.Touring;
 
-/// <summary><c>./dev tour DIR</c>: saves a picture of every screen, and fails on anything wrong along the way.</summary>
+/// <summary><c>./dev tour DIR</c>: saves a picture of every screen, and fails on anything wrong.</summary>
 public static class TourCommand
 {
     private static readonly Dictionary<string, Device> Devices = new()
@@ -27,8 +27,10 @@ public static class TourCommand
             DefaultValueFactory = _ => (1280, 720),
             CustomParser = ParseSize,
         };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "fr");
-        var device = new Option<string>("--device") { DefaultValueFactory = _ => "android" }.AcceptOnlyFromAmong([.. Devices.Keys]);
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
+            .AcceptOnlyFromAmong("en", "fr");
+        var device = new Option<string>("--device") { DefaultValueFactory = _ => "android" }
+            .AcceptOnlyFromAmong([.. Devices.Keys]);
         var only = new Option<string>("--only") { Description = "Walk only this leg." }
             .AcceptOnlyFromAmong([.. legs.Select(leg => leg.Name)]);
 
@@ -58,9 +60,9 @@ public static class TourCommand
 
     private static (int Width, int Height) ParseSize(ArgumentResult result)
     {
-        int[] sides = [.. result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0)];
-        if (sides is [> 0, > 0])
-            return (sides[0], sides[1]);
+        static int Pixels(string side) => int.TryParse(side, out int pixels) ? pixels : 0;
+        if (result.Tokens[0].Value.Split('x').Select(Pixels).ToArray() is [> 0 and var width, > 0 and var height])
+            return (width, height);
         result.AddError("A size is written like 1280x720.");
         return default;
     }

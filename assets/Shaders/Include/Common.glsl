@@ -56,7 +56,8 @@ uniform vec4 _Bones[64 * 3];
 vec4 blendedRow(int row)
 {
     ivec4 at = ivec4(aJoints) * 3 + row;
-    return _Bones[at.x] * aWeights.x + _Bones[at.y] * aWeights.y + _Bones[at.z] * aWeights.z + _Bones[at.w] * aWeights.w;
+    return _Bones[at.x] * aWeights.x + _Bones[at.y] * aWeights.y
+        + _Bones[at.z] * aWeights.z + _Bones[at.w] * aWeights.w;
 }
 
 mat4x3 meshToWorld() { return transpose(mat3x4(blendedRow(0), blendedRow(1), blendedRow(2))); }

@@ -23,7 +23,8 @@ public sealed class RendererTests
         var picture = Texture.Painted(8, 8, place => place is { X: < 0.5f, Y: > 0.5f } ? Red : Blue);
         var backdrop = Facing();
         backdrop.Backdrop = new CameraFrame(1, 60, picture);
-        var poster = new DrawItem(Shapes.Quad(4, 4), new Material(Shaders.Unlit) { MainTexture = picture }, Matrix4x4.Identity);
+        var paper = new Material(Shaders.Unlit) { MainTexture = picture };
+        var poster = new DrawItem(Shapes.Quad(4, 4), paper, Matrix4x4.Identity);
 
         FrameDescription[] frames =
         [
@@ -133,12 +134,22 @@ public sealed class RendererTests
         Assert.Equal(0, studio.Graphics.GpuBytes);
 
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static void Show(Studio studio, Texture? picture) =>
-            studio.Shoot(new FrameDescription { Interface = { Quad(Red) with { Texture = picture ?? new Texture(2, 2) } } });
+        static void Show(Studio studio, Texture? picture)
+        {
+            var quad = Quad(Red) with { Texture = picture ?? new Texture(2, 2) };
+            studio.Shoot(new FrameDescription { Interface = { quad } });
+        }
     }
 
-    private static UiQuad Quad(Color color) =>
-        new() { ToScreen = Matrix3x2.Identity, Area = Whole, Clip = Whole, Uv = Rect.Unit, Color = color, BottomColor = color };
+    private static UiQuad Quad(Color color) => new()
+    {
+        ToScreen = Matrix3x2.Identity,
+        Area = Whole,
+        Clip = Whole,
+        Uv = Rect.Unit,
+        Color = color,
+        BottomColor = color,
+    };
 
     /// <summary>A white view, four units across.</summary>
     private static View Facing(params DrawItem[] items)
@@ -151,7 +162,8 @@ public sealed class RendererTests
     private static void AssertColor(Color expected, Texture picture, int x, int y)
     {
         var actual = picture.GetPixel(x, y);
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"{actual} at {x}, {y} is not {expected}.");
+        float error = Vector4.Distance(expected.ToVector(), actual.ToVector());
+        Assert.True(error < 0.02f, $"{actual} at {x}, {y} is not {expected}.");
     }
 
     private sealed class Studio(bool multisamples = false) : IDisposable

@@ -18,7 +18,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     private readonly Canvas screen;
     private readonly Canvas aside;
 
-    /// <param name="multisamples">By default edges are multisampled on a graphics card and filtered without one.</param>
+    /// <param name="multisamples">By default, only on a graphics card. Otherwise edges are filtered.</param>
     public GlGraphics(
         Func<string, nint> getProcAddress,
         string assetsFolder,
@@ -47,7 +47,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
 
     internal IDisplay Display { get; set; }
 
-    /// <summary>Prepares what the first scenes draw with. The rest is prepared a little at a time in later frames.</summary>
+    /// <summary>Prepares what the first scenes draw with. The rest follows bit by bit in later frames.</summary>
     public void WarmUp() => warmUp.Begin();
 
     public void Draw(FrameDescription frame)

@@ -1,6 +1,6 @@
 namespace Fossaro.Desktop;
 
-/// <summary>Vector art and lines of text, drawn into pictures. Sizes are rounded up, so that near ones share one.</summary>
+/// <summary>Vector art and lines of text, drawn into pictures. Near sizes share one picture.</summary>
 internal sealed class Drawings
 {
     private const int StepsPerDoubling = 4;

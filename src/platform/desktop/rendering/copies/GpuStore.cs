@@ -42,7 +42,7 @@ internal sealed class GpuStore(Gpu gpu) : IDisposable
         return copy;
     }
 
-    /// <summary>Decodes the pictures that items will need on all cores, where drawing would take them in turn.</summary>
+    /// <summary>Decodes the items' pictures on all cores, where drawing would take them in turn.</summary>
     public void DecodeTogether(IReadOnlyList<DrawItem> items)
     {
         HashSet<Texture>? missing = null;

@@ -6,6 +6,7 @@ namespace Fossaro.Desktop;
 /// <summary>A picture on the graphics device, with premultiplied alpha.</summary>
 internal sealed class GpuTexture(Gpu gpu) : GpuCopy
 {
+    private const GLEnum Channel = GLEnum.UnsignedByte;
     private const float SlopeSamples = 8;
 
     private readonly uint handle = gpu.Gl.GenTexture();
@@ -18,8 +19,9 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy
     public unsafe void Fill(Texture picture)
     {
         Version = picture.Version;
-        if (Math.Max(picture.Width, picture.Height) > gpu.LargestTexture)
-            picture = picture.Rescaled(Math.Min(picture.Width, gpu.LargestTexture), Math.Min(picture.Height, gpu.LargestTexture));
+        int largest = gpu.LargestTexture;
+        if (Math.Max(picture.Width, picture.Height) > largest)
+            picture = picture.Rescaled(Math.Min(picture.Width, largest), Math.Min(picture.Height, largest));
 
         byte[] pixels = picture.Pixels;
         IsOpaque = !picture.HasAlpha || Alpha.IsOpaque(pixels);
@@ -44,10 +46,11 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy
             MakeMipmaps();
 
         var mipmapFilter = gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        (GLEnum Filter, GLEnum Wrap) wanted = (shrinks ? mipmapFilter : GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        if (wanted != sampling)
-            gpu.SetSampling(wanted.Filter, wanted.Wrap);
-        sampling = wanted;
+        var filter = shrinks ? mipmapFilter : GLEnum.Linear;
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        if ((filter, wrap) != sampling)
+            gpu.SetSampling(filter, wrap);
+        sampling = (filter, wrap);
     }
 
     public override void Dispose() => gpu.Gl.DeleteTexture(handle);
@@ -57,9 +60,9 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy
         var (width, height) = ((uint)picture.Width, (uint)picture.Height);
         gpu.BindTexture(TextureUnits.Loading, handle);
         if (picture.Size == Size)
-            gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+            gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, width, height, GLEnum.Rgba, Channel, pixels);
         else
-            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+            gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, Channel, pixels);
         gpu.SetTexture(GLEnum.TextureSwizzleA, picture.HasAlpha ? GLEnum.Alpha : GLEnum.One);
         (Size, Bytes, hasMipmaps) = (picture.Size, pixels.Length, false);
     }

@@ -26,7 +26,7 @@ internal sealed class Canvas(Gpu gpu) : IDisposable
         snapshot.Resize(width, height);
     }
 
-    /// <summary>Offers a part of the scene so far to shaders as "_Screen", and goes on drawing in the viewport.</summary>
+    /// <summary>Offers a part of the scene so far as "_Screen", and goes on drawing in the viewport.</summary>
     public void Snapshot(Rect area, Rect viewport)
     {
         Scene.CopyTo(snapshot, area);
@@ -47,7 +47,8 @@ internal sealed class Canvas(Gpu gpu) : IDisposable
         if (Area.IsEmpty)
             return;
         picture.Bind();
-        gpu.Gl.ReadPixels(x, y, (uint)into.Width, (uint)into.Height, GLEnum.Rgba, GLEnum.UnsignedByte, into.Pixels.AsSpan());
+        var (width, height) = ((uint)into.Width, (uint)into.Height);
+        gpu.Gl.ReadPixels(x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, into.Pixels.AsSpan());
         if (into.HasAlpha)
             Alpha.Straighten(into.Pixels);
         into.Apply();

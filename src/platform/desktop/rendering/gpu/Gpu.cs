@@ -79,7 +79,8 @@ internal sealed class Gpu : IDisposable
         SetClip(area);
     }
 
-    public void SetClip(Rect area) => Gl.Scissor((int)area.X, (int)area.Y, (uint)area.PixelWidth, (uint)area.PixelHeight);
+    public void SetClip(Rect area) =>
+        Gl.Scissor((int)area.X, (int)area.Y, (uint)area.PixelWidth, (uint)area.PixelHeight);
 
     public void Clear(Color color)
     {

@@ -45,7 +45,7 @@ internal sealed class Surface(Gpu gpu, SurfaceLayers layers, int samples = 0) : 
 
     public void BindDepth(int unit) => gpu.BindTexture(unit, depth);
 
-    /// <summary>Copies pixels to the same place in another surface, or in the window, and leaves that one bound.</summary>
+    /// <summary>Copies pixels to the same place in another surface, or the window, and leaves that bound.</summary>
     public void CopyTo(Surface? target, Rect area)
     {
         var (left, bottom) = ((int)area.X, (int)area.Y);
@@ -53,7 +53,8 @@ internal sealed class Surface(Gpu gpu, SurfaceLayers layers, int samples = 0) : 
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, target?.framebuffer ?? 0);
         gpu.SetClip(area);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public void Dispose()

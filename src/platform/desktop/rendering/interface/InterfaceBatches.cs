@@ -20,10 +20,11 @@ internal sealed class InterfaceBatches : IDisposable
         (vertexArray, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        for (uint attribute = 0; attribute < sizeof(InterfaceVertex) / sizeof(Vector4); attribute++)
+        uint stride = (uint)sizeof(InterfaceVertex);
+        for (uint attribute = 0; attribute < stride / sizeof(Vector4); attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, 4, GLEnum.Float, false, (uint)sizeof(InterfaceVertex), (Vector4*)null + attribute);
+            gl.VertexAttribPointer(attribute, 4, GLEnum.Float, false, stride, (Vector4*)null + attribute);
         }
     }
 

@@ -46,7 +46,8 @@ internal sealed class InterfacePainter(Gpu gpu, ShaderLibrary shaders, Interface
 
     private void Add(in PlacedQuad quad, in QuadPicture picture, Rect clip)
     {
-        var plain = new BatchStyle(picture.Texture, picture.Shrinks, clip, IsShaped: false, Blends: !(quad.HasOpaqueColors && picture.IsOpaque));
+        bool isOpaque = quad.HasOpaqueColors && picture.IsOpaque;
+        var plain = new BatchStyle(picture.Texture, picture.Shrinks, clip, IsShaped: false, Blends: !isOpaque);
         var shaped = plain with { IsShaped = true, Blends = true };
         var whole = Rect.Around(Vector2.Zero, quad.Size);
         var middle = whole.Grown(-quad.RimWidth - Fringe);

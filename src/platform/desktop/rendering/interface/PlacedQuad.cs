@@ -29,7 +29,8 @@ internal readonly struct PlacedQuad
     public bool HasOpaqueColors => Source.Color.A >= 1 && Source.BottomColor.A >= 1;
 
     /// <summary>The corner radius, the softness and the border's width.</summary>
-    public Vector3 Rim => new Vector3(Source.CornerRadius, Source.Softness, Source.BorderWidth) * MathF.Min(Scale.X, Scale.Y);
+    public Vector3 Rim =>
+        new Vector3(Source.CornerRadius, Source.Softness, Source.BorderWidth) * MathF.Min(Scale.X, Scale.Y);
 
     /// <summary>How far in from the edge the rim has any effect.</summary>
     public float RimWidth => MathF.Max(Rim.X, MathF.Max(Rim.Y, Rim.Z));

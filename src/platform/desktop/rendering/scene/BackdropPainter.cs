@@ -1,6 +1,6 @@
 namespace Fossaro.Desktop;
 
-/// <summary>Draws what lies behind a view: a colour, a camera's picture, or the scenery that stands in for one.</summary>
+/// <summary>Draws what lies behind a view: a colour, a camera's picture, or scenery in its place.</summary>
 internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items, EdgeSmoother smoother) : IDisposable
 {
     private const float Near = 0.05f;
@@ -20,7 +20,7 @@ internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items
         if (view.Backdrop is { Picture: { IsDestroyed: false } picture })
             PaintPicture(picture, viewport);
         else if (view.Backdrop is { Scenery: { } scenery } frame)
-            PaintOrCopyScenery(scenery, new Sight(frame.Number, frame.Viewpoint, frame.FieldOfView, viewport), time, canvas);
+            PaintOrCopyScenery(scenery, Sight.Of(frame, viewport), time, canvas);
         else if (view.Background != null || view.Backdrop != null)
             gpu.Clear(view.Background ?? Color.Black);
     }
@@ -74,5 +74,9 @@ internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items
         stillSight = sight;
     }
 
-    private readonly record struct Sight(long Number, Pose Viewpoint, float FieldOfView, Rect Viewport);
+    private readonly record struct Sight(long Number, Pose Viewpoint, float FieldOfView, Rect Viewport)
+    {
+        public static Sight Of(in CameraFrame frame, Rect viewport) =>
+            new(frame.Number, frame.Viewpoint, frame.FieldOfView, viewport);
+    }
 }

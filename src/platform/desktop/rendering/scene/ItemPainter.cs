@@ -48,7 +48,8 @@ internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders
 
     private Texture PictureOf(string name, in DrawItem item)
     {
-        var picture = (name == Material.MainTextureProperty ? item.Texture : null) ?? Values.PictureOf(name, item.Material);
+        var picture = (name == Material.MainTextureProperty ? item.Texture : null)
+            ?? Values.PictureOf(name, item.Material);
         return picture.Exists() ? picture : white;
     }
 
@@ -69,9 +70,10 @@ internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders
     {
         if (Drawings.IsVector(picture))
         {
-            // It is drawn as the interface would show it. Art as high as the interface is a background, and never shrinks.
+            // Drawn as the interface would show it. Art of its whole height is a background, and never shrinks.
             float scale = MathF.Max(1, Values.ScreenSize.Y / UiCanvas.ReferenceHeight);
-            drawings.OfArt(picture, scale).Bind(unit, shrinks: picture.Height < UiCanvas.ReferenceHeight, picture.Repeats);
+            bool shrinks = picture.Height < UiCanvas.ReferenceHeight;
+            drawings.OfArt(picture, scale).Bind(unit, shrinks, picture.Repeats);
         }
         else
         {

@@ -19,7 +19,8 @@ internal sealed class ScenePainter : IDisposable
 
     public void Paint(FrameDescription frame, Canvas canvas)
     {
-        items.Values.SetFrame(frame, canvas.Area.Size);
+        var size = canvas.Area.Size;
+        items.Values.SetFrame(frame, size);
         if (frame.Views.Count == 0 || !FillsCanvas(frame.Views[0]))
         {
             canvas.Scene.Bind();
@@ -28,7 +29,7 @@ internal sealed class ScenePainter : IDisposable
 
         foreach (var view in frame.Views)
         {
-            var viewport = new Rect(view.Viewport.Min * canvas.Area.Size, view.Viewport.Size * canvas.Area.Size).Rounded();
+            var viewport = new Rect(view.Viewport.Min * size, view.Viewport.Size * size).Rounded();
             if (!viewport.IsEmpty)
                 Paint(view, frame, canvas, viewport);
         }

@@ -69,5 +69,6 @@ internal sealed class SceneValues
         return hue * (GroundKnee + Headroom * excess);
     }
 
-    private ShaderProperties SourceOf(string name, Material material) => material.Has(name) ? material : Globals ?? material;
+    private ShaderProperties SourceOf(string name, Material material) =>
+        material.Has(name) ? material : Globals ?? material;
 }

@@ -6,7 +6,7 @@ namespace Fossaro.Desktop;
 /// </summary>
 internal sealed class ShadowFit(int texelsAcross)
 {
-    /// <summary>Keeps the map's rim empty even after blurring, as all that lies outside the map reads the rim.</summary>
+    /// <summary>Keeps the map's rim empty even after blurring, as whatever lies outside reads the rim.</summary>
     private const float LeastRoom = 1.2f;
     private const float FreshRoom = 1.35f;
     private const float MostRoom = 1.7f;
@@ -39,5 +39,6 @@ internal sealed class ShadowFit(int texelsAcross)
     }
 
     /// <summary>The casters in the sun's own space, grown by a share of the width.</summary>
-    public Bounds CasterBox(float margin) => Bounds.Around(casterBox.Center, casterBox.Size + new Vector3(2 * margin * Width));
+    public Bounds CasterBox(float margin) =>
+        Bounds.Around(casterBox.Center, casterBox.Size + new Vector3(2 * margin * Width));
 }

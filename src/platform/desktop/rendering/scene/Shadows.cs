@@ -15,6 +15,9 @@ internal sealed class Shadows : IDisposable
     /// <summary>How far blurring spreads a shadow, as a share of the map's width.</summary>
     private const float Spread = 0.05f;
 
+    private static readonly Matrix4x4 ClipToMap =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
     private readonly Gpu gpu;
     private readonly GpuStore store;
     private readonly ItemPainter items;
@@ -103,7 +106,7 @@ internal sealed class Shadows : IDisposable
         map.Bind();
         gpu.ClearDepth();
         items.Values.SetEye(fit.Sun, fit.Projection);
-        items.Values.ToShadow = items.Values.ViewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        items.Values.ToShadow = items.Values.ViewProjection * ClipToMap;
         items.Values.Set("_ShadowWidth", fit.Width);
         foreach (var item in view.Items)
         {

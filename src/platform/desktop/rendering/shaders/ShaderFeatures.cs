@@ -1,6 +1,6 @@
 namespace Fossaro.Desktop;
 
-/// <summary>A shader is compiled once for each mix of these that is used, with their names defined in capitals.</summary>
+/// <summary>A shader is compiled for each mix of these in use, with their names defined in capitals.</summary>
 [Flags]
 internal enum ShaderFeatures
 {
