@@ -27,9 +27,10 @@ internal static class DinosaurChoice
     private static SceneObject MenuButton(DinoARSceneUI icons)
     {
         float size = ARPlace.Dinosaur.Size;
-        var portrait = Portrait(Roster.All[0], size * 0.86f).Exposing(out icons.dinoMenuImage);
+        var portrait = Portrait(Roster.All[0], size * 0.84f).Exposing(out icons.dinoMenuImage);
         var invitation = DinosaurInvitation.Over(size).As(out icons.invitation);
-        return Button("DinoSelection", size, size, Raised(Tone.Sun, FullyRound, portrait, invitation));
+        var disc = Shape("Disc", Palette.Cream, FullyRound).Filling(11);
+        return Button("DinoSelection", size, size, Raised(Tone.Sun, FullyRound, disc, portrait, invitation));
     }
 
     private static SceneObject Menu(DinoARScene scene, DinoARSceneUI icons)
@@ -62,7 +63,7 @@ internal static class DinosaurChoice
         var discColor = Color.Lerp(DiscColors[index % DiscColors.Length], Color.White, 0.55f);
         return TileButton($"Icon {dinosaur.Name}", TileWidth, TileHeight,
                 Shape("Disc", discColor, FullyRound).Sized(138, 138).At(Anchor.Top, 0, 16),
-                Portrait(dinosaur, 160).At(Anchor.Top, 0, 5).Exposing(out icon.myImage),
+                Portrait(dinosaur, 154).At(Anchor.Top, 0, 9).Exposing(out icon.myImage),
                 Label($"Dinosaur.{dinosaur.Name}", TileWidth - 12, 58).FontSized(21).At(Anchor.Bottom, 0, 10),
                 CheckMark().Exposing(out icon.myImageCheckmark))
             .With(icon)

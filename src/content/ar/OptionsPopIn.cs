@@ -50,6 +50,6 @@ internal static class OptionsPopIn
         .As(out menu.androidStuff);
 
     private static SceneObject ModeSwitch(ARView view) =>
-        PillButton("ModeSwitch", "Switch", "ARView.Switch", width: 2 * TileWidth + TileGap, height: 84)
+        PillButton("ModeSwitch", "Switch", "ARView.Switch", Tone.Cream, 2 * TileWidth + TileGap, height: 84)
             .OnClick(view.Options.PlayButtonSound, view.Scene.LoadOtherScene);
 }
