@@ -76,7 +76,7 @@ public sealed class DinoOutlineController : Component
     public bool CheckIsRendererExcluded(string in_name) =>
         skinnedMeshExcludeList.Exists(renderer => renderer.Owner.Name == in_name);
 
-    private static bool IsInPlaneMode() => false;
+    private static bool IsInPlaneMode() => Find.First<DinoARController>() != null || Find.First<DinoARKitScene>() != null;
 
     private static void MakeInert(SceneObject copy)
     {
