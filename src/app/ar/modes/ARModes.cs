@@ -3,14 +3,11 @@ namespace Fossaro;
 /// <summary>How the choice of a viewing mode ends.</summary>
 public static class ARModes
 {
-    public const int PlaneQualityLevel = 2;
-    public const int MarkerQualityLevel = 3;
-
     /// <summary>Opens the AR view. A device is sent to marker mode only when it cannot track planes.</summary>
     public static void Enter(DinoARScene.ARSceneType mode)
     {
         bool tracksPlanes = mode != DinoARScene.ARSceneType.VUFORIA;
-        Quality.Level = tracksPlanes ? PlaneQualityLevel : MarkerQualityLevel;
+        Quality.Level = tracksPlanes ? DinoARScene.PlaneQualityLevel : DinoARScene.MarkerQualityLevel;
         DinoARScene.arSceneType = mode;
         DinoARScene.qualifiedForAR = tracksPlanes;
         Managers.Scene.LoadScene(Scenes.Names.DinoARScene);

@@ -35,5 +35,6 @@ public partial class DinoARScene
         Log.Info($"DinoNamE: {dinoName}");
         dinoUI?.SelectDinosaur(dinoName);
         dinoActionManager?.SetupActions(dinoName);
+        PlaneScene?.SelectDinosaur(dinoName, useScreenPos);
     }
 }

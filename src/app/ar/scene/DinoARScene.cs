@@ -85,6 +85,7 @@ public partial class DinoARScene : SceneViewController
 
     private void SetupWith(SceneViewController? subScene)
     {
+        KeepPlaneScene(subScene);
         SetupScene();
     }
 

@@ -60,7 +60,7 @@ public sealed partial class DinoARController : ARSharedController
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        Quality.Level = ARModes.PlaneQualityLevel;
+        Quality.Level = DinoARScene.PlaneQualityLevel;
         Quality.ShadowDistance = _defaultShadowDistance;
     }
 

@@ -60,7 +60,7 @@ public sealed partial class ARCoreKitControls : Component
         _canDrag = false;
         _successfulTouch = false;
         _forgetting?.Cancel();
-        if (SlideInMenuManager.IsTransitioning || !IsSoleTouchOnWorld || Camera.Main is not { } camera)
+        if (SlideInMenuManager.instance.IsTransitioning || !IsSoleTouchOnWorld || Camera.Main is not { } camera)
             return;
 
         _successfulTouch = true;

@@ -58,7 +58,7 @@ public abstract partial class ARSharedController
 
     protected void UsePlaneQuality()
     {
-        Quality.Level = ARModes.PlaneQualityLevel;
+        Quality.Level = DinoARScene.PlaneQualityLevel;
         _defaultShadowDistance = Quality.ShadowDistance;
     }
 

@@ -42,7 +42,8 @@ public abstract partial class ARSharedController : Component
 
     private bool HasHitSurface => _lastHitPosition != Vector3.Zero;
 
-    private bool CanBeMoved => !SlideInMenuManager.IsTransitioning && Input.TouchCount == 1 && DinoObject != null;
+    private bool CanBeMoved =>
+        !SlideInMenuManager.instance.IsTransitioning && Input.TouchCount == 1 && DinoObject != null;
 
     protected override void OnStart()
     {

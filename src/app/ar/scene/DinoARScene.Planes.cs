@@ -1,0 +1,21 @@
+using CoreLib;
+
+namespace Fossaro;
+
+// The sub-scenes of the two plane modes.
+public partial class DinoARScene
+{
+    private DinoARCoreScene? arCoreScene;
+    private DinoARKitScene? arKitScene;
+
+    /// <summary>Null in marker mode.</summary>
+    private PlaneModeScene? PlaneScene => arCoreScene ?? (PlaneModeScene?)arKitScene;
+
+    private void KeepPlaneScene(SceneViewController? subScene)
+    {
+        if (arSceneType == ARSceneType.ARCORE)
+            arCoreScene = subScene as DinoARCoreScene;
+        else if (arSceneType == ARSceneType.ARKIT)
+            arKitScene = subScene as DinoARKitScene;
+    }
+}
