@@ -1,6 +1,6 @@
 // Nothing but the shadows that fall on the mesh: firm near what casts them, wide and faint farther away.
 
-uniform vec4 _Color = vec4(0.08, 0.06, 0.14, 0.45);
+uniform vec4 _Color = vec4(0.08, 0.06, 0.14, 0.55);
 
 VARYING vec3 vShadow;
 
@@ -21,9 +21,9 @@ void main()
 {
     vec3 soft = texture(_SoftShadow, vShadow.xy).rgb;
     float gap = vShadow.z - soft.b / max(soft.g, 0.004);
-    float farness = saturate(gap * 3.0);
+    float farness = saturate(gap * 2.5);
     float isBehind = saturate(gap * 10.0 + 2.0);
-    float shadow = mix(soft.r, soft.g, 0.25 + 0.75 * farness) * (1.0 - 0.35 * farness) * isBehind;
+    float shadow = mix(soft.r, soft.g, 0.15 + 0.7 * farness) * (1.0 - 0.4 * farness) * isBehind;
     fragColor = vec4(_Color.rgb, _Color.a * shadow);
 }
 

@@ -106,6 +106,29 @@ public sealed class RendererTests
         AssertColor(Blue, studio.Graphics.Screenshot(), 32, 32);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_added_shader_reads_the_screen_and_prefers_its_material_to_globals_to_its_own(bool multisamples)
+    {
+        using var studio = new Studio(multisamples, addedShader: """
+            uniform float _Red = 0.1, _Green = 0.1, _Blue = 0.75;
+            uniform vec4 _UnsetColor;
+            #ifdef VERTEX
+            void main() { coverScreen(); }
+            #else
+            void main() { fragColor = texture(_Screen, screenUv()) * vec4(_Red, _Green, _Blue, 1) * _UnsetColor; }
+            #endif
+            """);
+        var effect = new Material("Added") { Blend = Blend.Alpha, ReadsScreen = true }.With("_Red", 0.25f);
+        var view = Facing(new DrawItem(Shapes.Quad(), effect, Matrix4x4.Identity));
+        var frame = new FrameDescription { Views = { view } };
+        frame.Globals.SetFloat("_Red", 1);
+        frame.Globals.SetFloat("_Green", 0.5f);
+
+        AssertColor(new Color(0.25f, 0.5f, 0.75f), studio.Shoot(frame), 2, 2);
+    }
+
     [Fact]
     public void A_missing_shader_is_logged_once_and_its_items_are_skipped()
     {
@@ -166,10 +189,16 @@ public sealed class RendererTests
         Assert.True(error < 0.02f, $"{actual} at {x}, {y} is not {expected}.");
     }
 
-    private sealed class Studio(bool multisamples = false) : IDisposable
+    private sealed class Studio : IDisposable
     {
+        public Studio(bool multisamples = false, string? addedShader = null)
+        {
+            string assets = addedShader == null ? Repository.Assets : AssetsWith(addedShader);
+            Graphics = new OffscreenGraphics(assets, Size, Size, multisamples);
+        }
+
         public AppRun App { get; } = AppRun.Empty();
-        public OffscreenGraphics Graphics { get; } = new(Repository.Assets, Size, Size, multisamples);
+        public OffscreenGraphics Graphics { get; }
 
         public Texture Shoot(FrameDescription frame)
         {
@@ -181,6 +210,16 @@ public sealed class RendererTests
         {
             Graphics.Dispose();
             App.Dispose();
+        }
+
+        private string AssetsWith(string shader)
+        {
+            string assets = App.Machine.DataFolder;
+            string shaders = Directory.CreateDirectory(Path.Combine(assets, "Shaders", "Include")).Parent!.FullName;
+            const string Common = "Include/Common.glsl";
+            File.Copy(Path.Combine(Repository.Assets, "Shaders", Common), Path.Combine(shaders, Common));
+            File.WriteAllText(Path.Combine(shaders, "Added.glsl"), shader);
+            return assets;
         }
     }
 }
