@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Fossaro;
 
 /// <summary>
@@ -29,6 +32,13 @@ public partial class BaseActionHolder : Component
     {
         DispatchActionFinished();
         RunSuccessor();
+    }
+
+    /// <summary>False, with an error in the log, when the scene left a target unset or it has been destroyed.</summary>
+    protected bool IsSet([NotNullWhen(true)] IDestructible? target, [CallerArgumentExpression(nameof(target))] string field = "")
+    {
+        Log.ErrorIfMissing(target, $"The {field} of the {GetType().Name} on '{Owner.Name}' is not set");
+        return target.Exists();
     }
 
     protected void RunSuccessor()

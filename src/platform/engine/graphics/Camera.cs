@@ -80,7 +80,7 @@ public sealed class Camera : Component
     /// <summary>Draws what these cameras see, in the order given and without the interface, into a new picture.</summary>
     public static Texture Photograph(IEnumerable<Camera> cameras, int width, int height)
     {
-        var picture = new Texture(width, height) { HasAlpha = cameras.First().BackgroundColor.A < 1 };
+        var picture = new Texture(width, height) { HasAlpha = cameras.FirstOrDefault()?.BackgroundColor.A < 1 };
         Host.Current.Graphics.DrawInto(new FrameBuilder().Describe(cameras, picture.Size), picture);
         return picture;
     }

@@ -3,7 +3,6 @@ namespace Fossaro.Engine;
 /// <summary>Emits, moves and draws many small pictures. Lengths and speeds scale with its object.</summary>
 public sealed partial class ParticleSystem : Renderer
 {
-    private const float Gravity = 9.81f;
     private const float PrewarmStep = 0.1f;
 
     [NotCloned]
@@ -122,7 +121,7 @@ public sealed partial class ParticleSystem : Renderer
 
     private void MoveParticles(float step)
     {
-        var fall = Vectors.Up * -Gravity * GravityModifier * step;
+        var fall = Physics.Gravity * GravityModifier * step;
         float kept = MathF.Exp(-Drag * step);
         for (int index = Count - 1; index >= 0; index--)
         {

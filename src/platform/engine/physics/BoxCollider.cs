@@ -4,6 +4,8 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
+    private protected override Vector3 LocalSize => Size;
+
     private protected override float Enter(Vector3 origin, Vector3 direction)
     {
         var toLow = (-Size / 2 - origin) / direction;

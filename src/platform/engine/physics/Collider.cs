@@ -6,10 +6,18 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set; }
 
+    /// <summary>A trigger lets rays through, and reports the colliders that overlap it; see <see cref="ITriggerListener"/>.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The box around it in the world.</summary>
+    public Bounds Bounds => Bounds.Around(Center, LocalSize).Transformed(Transform.LocalToWorld);
+
+    private protected abstract Vector3 LocalSize { get; }
+
     /// <summary>The distance along the ray at which it enters the shape; null when it misses or starts inside.</summary>
     internal float? Raycast(Ray ray)
     {
-        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
+        if (IsTrigger || !Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
             return null;
 
         // The direction is left unnormalised, so that distances along it are still world distances.

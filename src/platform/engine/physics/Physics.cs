@@ -5,6 +5,8 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, float Dis
 /// <summary>Casts rays at the enabled colliders.</summary>
 public static class Physics
 {
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
     /// <summary>The nearest hit.</summary>
     public static RayHit? Raycast(Ray ray, LayerMask layers, float maxDistance = float.PositiveInfinity)
     {
@@ -20,6 +22,10 @@ public static class Physics
             .Select(collider => Hit(collider, ray, layers, maxDistance))
             .OfType<RayHit>()
             .OrderBy(hit => hit.Distance)];
+
+    /// <summary>The flat colliders that contain a point of the world's xy plane.</summary>
+    public static List<FlatCollider> OverlapPoint(Vector2 point, LayerMask layers) =>
+        Live<FlatCollider>.All.FindAll(collider => layers.Contains(collider.Owner.Layer) && collider.Contains(point));
 
     private static RayHit? Hit(Collider collider, Ray ray, LayerMask layers, float maxDistance) =>
         layers.Contains(collider.Owner.Layer) && collider.Raycast(ray) is { } distance && distance < maxDistance

@@ -12,6 +12,7 @@ public sealed class Run : IDisposable
     private readonly List<IPolledDevice> polledDevices;
     private readonly List<Exception> faults = [];
     private readonly FrameBuilder frameBuilder = new();
+    private readonly PhysicsStepper physics = new();
     private bool hasEnded;
 
     public Run(Host host, Catalogue catalogue, int? seed = null)
@@ -69,6 +70,7 @@ public sealed class Run : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Components.Call(Callback.PhysicsStep);
+            physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 

@@ -1,0 +1,6 @@
+namespace Fossaro;
+
+public sealed class FadeGUIImageIn : FadeGUIImage
+{
+    protected override float OpacityAt(float progress) => progress;
+}

@@ -1,0 +1,16 @@
+namespace Fossaro;
+
+/// <summary>Reports no completion.</summary>
+public sealed class SpawnChildObjectActionHolder : BaseActionHolder
+{
+    public Template? gameObjectPrefab;
+
+    public override void ExecuteAction()
+    {
+        if (!IsSet(gameObjectPrefab))
+            return;
+
+        var child = gameObjectPrefab.Instantiate(Transform).Transform;
+        (child.LocalPosition, child.LocalScale) = (Vector3.Zero, Vector3.One);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Fossaro.Engine;
+
+/// <summary>Moves the rigid bodies, then reports what entered and left the triggers. Overlaps go by bounding boxes.</summary>
+internal sealed class PhysicsStepper
+{
+    private List<(Collider Trigger, Collider Other)> overlaps = [];
+    private List<(Collider Trigger, Collider Other)> before = [];
+
+    public void Step()
+    {
+        Live<RigidBody>.All.ForEach(static body => body.Step());
+
+        (before, overlaps) = (overlaps, before);
+        FindOverlaps();
+        foreach (var pair in before)
+        {
+            if (!overlaps.Contains(pair) && pair.Trigger.IsActiveAndEnabled && pair.Other.IsActiveAndEnabled)
+                TellBoth(pair, static (listener, other) => listener.OnTriggerExit(other));
+        }
+
+        foreach (var pair in overlaps)
+        {
+            if (!before.Contains(pair))
+                TellBoth(pair, static (listener, other) => listener.OnTriggerEnter(other));
+        }
+    }
+
+    private static void TellBoth((Collider Trigger, Collider Other) pair, Action<ITriggerListener, Collider> tell)
+    {
+        foreach (var (own, other) in new[] { pair, (pair.Other, pair.Trigger) })
+        {
+            foreach (var listener in own.Owner.Components.OfType<ITriggerListener>().ToList())
+                Run.Current.Guard(() => tell(listener, other));
+        }
+    }
+
+    private void FindOverlaps()
+    {
+        overlaps.Clear();
+        var colliders = Live<Collider>.All;
+        foreach (var trigger in colliders)
+        {
+            if (!trigger.IsTrigger)
+                continue;
+
+            var bounds = trigger.Bounds;
+            foreach (var other in colliders)
+            {
+                if (other.Owner != trigger.Owner && bounds.Overlaps(other.Bounds) && !overlaps.Contains((other, trigger)))
+                    overlaps.Add((trigger, other));
+            }
+        }
+    }
+}
