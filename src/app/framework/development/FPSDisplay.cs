@@ -6,7 +6,7 @@ public sealed class FPSDisplay : Component
     private const float Smoothing = 0.1f;
 
     public UiText? mDisplayText;
-    public TextMesh? mTextMesh;
+    public TextRenderer? mTextMesh;
 
     private float deltaTime;
 
