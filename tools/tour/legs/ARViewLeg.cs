@@ -1,5 +1,3 @@
-using Fossaro.Tools.Harness;
-
 namespace Fossaro.Tools.Touring;
 
 /// <summary>The AR view as a child first meets it: its buttons, its dinosaur menu and its options.</summary>
@@ -11,9 +9,10 @@ public sealed class ARViewLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
-        using var app = tour.Start(tour.Options with { Scene = "DinoARScene" }).ToARScene();
-        tour.Save(app, "ar-view-empty");
-        tour.Save(app.Tap("DinoSelection").Tap("Icon TOY_TREX").DismissHints().Wait(2), "ar-view-dinosaur");
+        using var app = tour.Start().PastSafetyWarning().WaitForScene(nameof(Scenes.Names.DinoARScene));
+        tour.Save(app, "ar-view-loading");
+        tour.Save(app.ToARScene().Wait(2), "ar-view-empty");
+        tour.Save(app.Choose(Creatures.DinoNames.TOY_TREX).Tap("Action 1").Wait(1), "ar-view-roar");
         tour.Save(app.Tap("DinoSelection").Wait(SlideSeconds), "ar-view-dinosaur-menu");
         tour.Save(app.Tap("Close").Tap("Options").Wait(SlideSeconds), "ar-view-options");
     }

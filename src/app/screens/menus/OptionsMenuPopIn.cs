@@ -10,6 +10,8 @@ public sealed class OptionsMenuPopIn : SlideInMenu
     /// <summary>Offers markers, on a device that cannot track planes.</summary>
     public SceneObject? vuforiaAndroidObject;
 
+    private ARCoreUtilsExtra? _availability;
+
     public override void OpenMenu()
     {
         if (IsTransitioning)
@@ -33,10 +35,26 @@ public sealed class OptionsMenuPopIn : SlideInMenu
 
     public void ShowLanguages() => SecondaryScreen.Open(Scenes.Names.LanguagesScreen);
 
+    public void OnApkAvailabilityComplete()
+    {
+        bool needsMarkers = ARCoreUtils.Instance.arSDKState == ARSupportedType.NOT_SUPPORTED;
+        Log.Info(needsMarkers ? "NOT SUPPOEDUU" : "VERY SUPPOSEDU");
+        vuforiaAndroidObject?.SetActive(needsMarkers);
+    }
+
     protected override void OnStart()
     {
         StartParked(Vector2.UnitX);
         androidStuff?.SetActive(true);
         iosStuff?.SetActive(false);
+        _availability = ARCoreUtilsExtra.Instance;
+        _availability.RegisterApkAvaibilityStatusCompleteListener(OnApkAvailabilityComplete);
+        OnApkAvailabilityComplete();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        _availability?.UnregisterApkAvaibilityStatusCompleteListener(OnApkAvailabilityComplete);
     }
 }
