@@ -19,18 +19,22 @@ internal sealed class PlacementTemplates : IContent
     {
         const float Size = 108;
         const float PointSize = Size * 0.56f;
+
+        // The indicator's own place is at the edge, behind the buttons. The drop hangs back from there, clear of them.
+        const float HangingBack = 190;
+
         var indicator = new OffscreenIndicator();
-        return Box(OffscreenIndicator.Resource, Size, Size,
-                Shadow(FullyRound),
-                Shape("Point", Palette.Sun, cornerRadius: 8).Sized(PointSize, PointSize).At(0, Size * 0.36f).Tilted(45),
-                Shape("Disc", Palette.Cream, FullyRound).Bordered(Palette.Sun, 8),
-                Shape("Dinosaur", Color.White).Filling(12).Exposing(out indicator.dinoImage))
-            .With(indicator);
+        var drop = Box("Drop", Size, Size,
+            Shadow(FullyRound),
+            Shape("Point", Palette.Coral, cornerRadius: 8).Sized(PointSize, PointSize).At(0, Size * 0.42f).Tilted(45),
+            Shape("Disc", Palette.Cream, FullyRound).Bordered(Palette.Coral, 8),
+            Shape("Dinosaur", Color.White).Filling(12).Exposing(out indicator.dinoImage));
+        return Box(OffscreenIndicator.Resource, Size, Size, drop.At(0, -HangingBack)).With(indicator);
     }
 
     private static SceneObject LandingDust()
     {
-        var cloud = Dust.Cloud(radius: 15, puffs: 18);
+        var cloud = Dust.Cloud(radius: 12, puffs: 22);
         cloud.PlaysOnEnable = true;
         return new SceneObject(DinoHop.DustResource).With(cloud);
     }

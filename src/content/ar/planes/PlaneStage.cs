@@ -45,6 +45,6 @@ internal static class PlaneStage
             Shadow(40, blur: 30),
             Shape("Surface", Palette.Cream, 40).Bordered(Color.White, 6),
             picture.At(Anchor.Top, 0, 20),
-            Body("Planes.Searching", 392, 84).Colored(Palette.DeepJungle).At(Anchor.Bottom, 0, 22));
+            Body("Planes.Searching", 392, 84).Colored(Palette.DeepJungle).At(Anchor.Bottom, 0, 22)).At(0, 100);
     }
 }
