@@ -25,13 +25,14 @@ public sealed class DinoARSceneUI : Component
         TKManagers.DinoTracker.CurrentDinosaur = dinoName;
     }
 
-    /// <summary>Collects the active icons, and unmarks them all.</summary>
+    /// <summary>Collects the active icons. A dinosaur that came with the scene is chosen by now, and stays marked.</summary>
     public void LoadDinoSaveData()
     {
         dinoList.Clear();
         dinoList.AddRange(dinoIconParent.GetAllInChildren<DinoIconButton>());
         dinoList.ForEach(icon => Log.Info($"DINO NAME: {icon.dinoName}"));
         ChangeAllAlphaDinosaurIcon(0);
+        currentDino?.ShowCheckmark(true);
     }
 
     /// <summary>Hides every check mark, whatever the value.</summary>

@@ -24,4 +24,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     /// <summary>Where a pose given relative to this one lies.</summary>
     public Pose TransformPose(Pose local) => new(TransformPoint(local.Position), Rotation * local.Rotation);
+
+    /// <summary>A record's own text would list <see cref="Inverse"/>, and that one's, without end.</summary>
+    public override string ToString() => $"{Position} {Rotation}";
 }
