@@ -20,7 +20,8 @@ public sealed class ARCoreUtils : IARUtils
     {
         get
         {
-            var (state, line) = status.IsDone ? Interpret(status.Result) : (ARSupportedType.NOT_COMPLETE, "Not Complete");
+            var (state, line) =
+                status.IsDone ? Interpret(status.Result) : (ARSupportedType.NOT_COMPLETE, "Not Complete");
             Log.Info(line);
             return state;
         }

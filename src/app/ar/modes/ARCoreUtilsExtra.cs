@@ -23,7 +23,8 @@ public sealed class ARCoreUtilsExtra : Component
 
     public void RegisterApkAvaibilityStatusCompleteListener(Action listener) => ApkAvaibilityStatusComplete += listener;
 
-    public void UnregisterApkAvaibilityStatusCompleteListener(Action listener) => ApkAvaibilityStatusComplete -= listener;
+    public void UnregisterApkAvaibilityStatusCompleteListener(Action listener) =>
+        ApkAvaibilityStatusComplete -= listener;
 
     public void DispatchApkAvaibilityStatusComplete() => ApkAvaibilityStatusComplete?.Invoke();
 

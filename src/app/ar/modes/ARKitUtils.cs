@@ -11,8 +11,8 @@ public sealed class ARKitUtils : IARUtils
         ARHitTestResultType.FeaturePoint,
     ];
 
-    private static readonly Dictionary<ARHitTestResultType, string> TypeNames =
-        Enum.GetValues<ARHitTestResultType>().ToDictionary(type => type, type => $"{nameof(ARHitTestResultType)}{type}");
+    private static readonly Dictionary<ARHitTestResultType, string> TypeNames = Enum.GetValues<ARHitTestResultType>()
+        .ToDictionary(type => type, type => $"{nameof(ARHitTestResultType)}{type}");
 
     private ARKitUtils()
     {

@@ -20,9 +20,7 @@ internal sealed class IosPlanesScene() : SceneContent(nameof(Scenes.Names.ARKit)
             Canvas("Hints", SortOrder.ARHints,
                 PlaneStage.SearchingHint().As(out controller.SearchingForPlaneUI),
                 Caption("Planes.Place").At(Anchor.Top).Inactive().As(out placementMode.placementText),
-                Column(ReadOut(out controller.infoText), ReadOut(out controller.infoTextCam), ReadOut(out controller.infoTextCamTarget))
-                    .Named("Diagnostics")
-                    .Inactive()),
+                Diagnostics(controller).Inactive()),
             new SceneObject("ARKit").With(
                 new DinoARKitScene { dinoARKit = controller },
                 new ARCoreKitControls().As(out controller.arCoreKitControls),
@@ -30,6 +28,11 @@ internal sealed class IosPlanesScene() : SceneContent(nameof(Scenes.Names.ARKit)
                 new GreetViewer { controller = controller }),
         ];
     }
+
+    private static SceneObject Diagnostics(DinoARKitHit controller) => Group("Diagnostics", Column(
+        ReadOut(out controller.infoText),
+        ReadOut(out controller.infoTextCam),
+        ReadOut(out controller.infoTextCamTarget)));
 
     private static SceneObject ReadOut(out UiText text) => PlainText("", 800, 40).Exposing(out text);
 }

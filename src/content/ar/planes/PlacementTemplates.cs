@@ -46,7 +46,8 @@ internal sealed class PlacementTemplates : IContent
 
         // Just beneath the feet, so that a terrain covers it.
         var shadows = new SceneObject("Shadows", new Transform { LocalPosition = new Vector3(0, -0.1f, 0) })
-            .With(new MeshRenderer { Mesh = Shapes.Ground(GroundSize, GroundSize), SharedMaterial = catcher }, Contact());
+            .With(new MeshRenderer { Mesh = Shapes.Ground(GroundSize, GroundSize), SharedMaterial = catcher })
+            .With(Contact());
         return new SceneObject(ARSharedController.EffectPlaneResource) { Layer = Layer.Effects }
             .With(
                 new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(GroundSize, 1, GroundSize) },

@@ -36,12 +36,11 @@ internal static class Reticle
         var rim = Band("Rim", inner: 0.82f, outer: 0.98f, Color.White, layer: 1);
         var footprint = Footprint();
         indicator.notHiddenWithPercentDisplay = [footprint];
+        indicator.spriteColourHelper = new SetColourOnSprites { sprites = [footprint.Get<SpriteRenderer>()] };
+        indicator.textureColourHelper = new SetColourOnTextures { meshRenderers = [rim.Get<MeshRenderer>()] };
 
         return new SceneObject("Reticle", new Transform { LocalPosition = ARHitIndicator.INVALID_POSITION })
-            .With(
-                indicator,
-                new SetColourOnSprites { sprites = [footprint.Get<SpriteRenderer>()] }.As(out indicator.spriteColourHelper),
-                new SetColourOnTextures { meshRenderers = [rim.Get<MeshRenderer>()] }.As(out indicator.textureColourHelper))
+            .With(indicator, indicator.spriteColourHelper, indicator.textureColourHelper)
             .Containing(new SceneObject("Face")
                 .Containing(disc, rim, footprint, Percentage(out indicator.percentDisplay))
                 .As(out indicator.internalAssetHolder));
@@ -57,7 +56,8 @@ internal static class Reticle
             float radius = 2 * Vector2.Distance(at, new Vector2(0.5f));
             return Color.White.WithAlpha(Maths.Clamp01(MathF.Min(radius - inner, outer - radius) * PictureSize / 3));
         });
-        return new SceneObject(name).With(new MeshRenderer { Mesh = Shapes.Ground(Diameter, Diameter), SharedMaterial = material });
+        return new SceneObject(name)
+            .With(new MeshRenderer { Mesh = Shapes.Ground(Diameter, Diameter), SharedMaterial = material });
     }
 
     private static SceneObject Footprint()
@@ -68,7 +68,8 @@ internal static class Reticle
             LocalRotation = Rotations.Euler(90, 0, 0),
             LocalScale = new Vector3(Diameter * 0.62f / (sprite?.Size.X ?? 1)),
         };
-        return new SceneObject("Footprint", lyingFlat).With(new SpriteRenderer { Sprite = sprite, SharedMaterial = Guide(layer: 2) });
+        return new SceneObject("Footprint", lyingFlat)
+            .With(new SpriteRenderer { Sprite = sprite, SharedMaterial = Guide(layer: 2) });
     }
 
     /// <summary>It leans back, half way between lying on the floor and facing the user.</summary>

@@ -17,7 +17,8 @@ internal static class WaitingScreen
     {
         const float Height = 14;
         const float Lag = 0.9f;
-        Vector2 Bounce(float time) => new(0, Height * MathF.Max(0, MathF.Sin(time / BounceSeconds * MathF.Tau - index * Lag)));
+        Vector2 Bounce(float time) =>
+            new(0, Height * MathF.Max(0, MathF.Sin(time / BounceSeconds * MathF.Tau - index * Lag)));
 
         return Box("Slot", 22, 22, Shape("Dot", Palette.Leaf, FullyRound))
             .Looping(BounceSeconds, Motion.Position("Dot", BounceSeconds, Bounce));

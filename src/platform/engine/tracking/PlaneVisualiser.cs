@@ -1,6 +1,6 @@
 namespace Fossaro.Engine;
 
-/// <summary>Keeps a plane object on every plane that is tracking, by looking at the tracker's list in each frame.</summary>
+/// <summary>Keeps a plane object on every plane that is tracking, by reading the tracker's list.</summary>
 public sealed class PlaneVisualiser : Component
 {
     [NotCloned]

@@ -31,7 +31,8 @@ internal static class FloorPlay
 
     public static float Scale(this AppRun app) => app.Dinosaur!.Transform.LocalScale.X;
 
-    public static int Thumps(this AppRun app) => app.Machine.Sounds.Count(sound => sound.EndsWith(AudioNames.DINO_STOMP));
+    public static int Thumps(this AppRun app) =>
+        app.Machine.Sounds.Count(sound => sound.EndsWith(AudioNames.DINO_STOMP));
 
     public static void AssertStandsAt(this AppRun app, Vector2 pixel)
     {

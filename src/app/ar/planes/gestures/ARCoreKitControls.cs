@@ -136,7 +136,7 @@ public sealed partial class ARCoreKitControls : Component
 
     private void OnDragEnd() => _touchStartOffsetPosition = Vector2.Zero;
 
-    /// <summary>Catches a wobbly tap, whose path is too long for the dispatcher though it ends where it began.</summary>
+    /// <summary>Catches a wobbly tap, which ends where it began but is too long for the dispatcher.</summary>
     private void WatchPointerForTap()
     {
         if (Input.TouchCount != 1)

@@ -16,7 +16,7 @@ public abstract partial class ARSharedController
 
     public abstract void PlaceDinoAtHitPoint(Vector3 position, Quaternion rotation, DinoPlacementType type);
 
-    /// <summary>Gives the dinosaur the scale at which it fills the same share of the screen from any distance.</summary>
+    /// <summary>Scales the dinosaur so that it fills the same share of the screen from any distance.</summary>
     public void DetermineDinosaurSize(Vector3 point)
     {
         if (DinoObject is not { } dinosaur)

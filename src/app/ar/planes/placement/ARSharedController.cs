@@ -38,7 +38,8 @@ public abstract partial class ARSharedController : Component
 
     public SceneObject? DinoObject => _dinoObject.Exists() ? _dinoObject : null;
 
-    protected static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("Plane mode has no camera.");
+    protected static Camera MainCamera =>
+        Camera.Main ?? throw new InvalidOperationException("Plane mode has no camera.");
 
     private bool HasHitSurface => _lastHitPosition != Vector3.Zero;
 

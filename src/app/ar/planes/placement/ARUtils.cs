@@ -17,8 +17,8 @@ public static class ARUtils
                 transform.Position = position;
                 break;
             case DinoPlacementType.DRAG:
-                transform.Position =
-                    Vectors.SmoothDamp(transform.Position, position, ref dragVelocity, DragSmoothSeconds, Clock.DeltaTime);
+                transform.Position = Vectors.SmoothDamp(
+                    transform.Position, position, ref dragVelocity, DragSmoothSeconds, Clock.DeltaTime);
                 break;
             case DinoPlacementType.LERP:
                 (dinosaur.Get<DinoHop>() ?? dinosaur.Add<DinoHop>()).To(position, rotation);

@@ -66,7 +66,9 @@ public sealed partial class ARHitIndicator
 
     private void Paint()
     {
-        var color = showPercentDisplay ? coloursByPercent.Evaluate(_displayedPercent) : colourWhenPercentDisplayIsHidden;
+        var color = showPercentDisplay
+            ? coloursByPercent.Evaluate(_displayedPercent)
+            : colourWhenPercentDisplayIsHidden;
         spriteColourHelper.color = color;
         textureColourHelper.color = color;
         percentDisplay.Color = fontColoursByPercent.Evaluate(showPercentDisplay ? _displayedPercent : 1);

@@ -29,7 +29,7 @@ public sealed class TextRenderer : Renderer
 
     public FontWeight Weight { get; set; }
 
-    /// <summary>The point of the text that lies on the object: (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    /// <summary>The point that lies on the object: (0, 0) is the bottom left, (1, 1) the top right.</summary>
     public Vector2 Anchor { get; set; } = new(0.5f);
 
     /// <summary>Where shorter lines sit, from 0 on the left to 1 on the right.</summary>
