@@ -10,13 +10,21 @@ public sealed class PlanesLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
-        using (var installing = tour.Start(tour.Options with { Scene = nameof(Scenes.Names.ARCore_Install) }))
+        using (var installing = StartAt(tour, Scenes.Names.ARCore_Install))
             tour.Save(installing.Wait(0.3f), "planes-install");
 
-        using var app = tour.Start(tour.Options with { Scene = nameof(Scenes.Names.ChooseScene) });
+        using var app = StartAt(tour, Scenes.Names.ChooseScene);
         tour.Save(app.Wait(0.3f), "planes-choosing");
         FindTheFloor(tour, app);
         Play(tour, app);
+    }
+
+    private static AppRun StartAt(Tour tour, Scenes.Names scene)
+    {
+        var device = tour.Options.Device == Device.AndroidNoPlanes ? Device.Android : tour.Options.Device;
+        var app = tour.Start(tour.Options with { Scene = scene.ToString(), Device = device });
+        App.instance.SwitchLanguage(tour.Options.Language);
+        return app;
     }
 
     private static void FindTheFloor(Tour tour, AppRun app)

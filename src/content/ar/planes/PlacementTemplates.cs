@@ -18,7 +18,7 @@ internal sealed class PlacementTemplates : IContent
     private static SceneObject Indicator()
     {
         const float Size = 108;
-        const float PointSize = Size * 0.56f;
+        const float PointSize = Size / 2;
 
         // The indicator's own place is at the edge, behind the buttons. The drop hangs back from there, clear of them.
         const float HangingBack = 190;
@@ -26,7 +26,7 @@ internal sealed class PlacementTemplates : IContent
         var indicator = new OffscreenIndicator();
         var drop = Box("Drop", Size, Size,
             Shadow(FullyRound),
-            Shape("Point", Palette.Coral, cornerRadius: 8).Sized(PointSize, PointSize).At(0, Size * 0.42f).Tilted(45),
+            Shape("Point", Palette.Coral, cornerRadius: 5).Sized(PointSize, PointSize).At(0, Size * 0.36f).Tilted(45),
             Shape("Disc", Palette.Cream, FullyRound).Bordered(Palette.Coral, 8),
             Shape("Dinosaur", Color.White).Filling(12).Exposing(out indicator.dinoImage));
         return Box(OffscreenIndicator.Resource, Size, Size, drop.At(0, -HangingBack)).With(indicator);
