@@ -13,6 +13,7 @@ internal sealed class ARViewScene() : SceneContent(nameof(Scenes.Names.DinoARSce
             IconButton("Home", "Home", Tone.Jungle, ARPlace.Home.Size).LeadingTo(Scenes.Names.MainMenu));
         DinosaurChoice.AddTo(view);
         ActionButtons.AddTo(view);
+        WeatherMenu.AddTo(view);
         OptionsPopIn.AddTo(view);
         DvdHelp.AddTo(view);
         return [.. view.Assemble(), LoadingCover(view.Scene)];

@@ -14,6 +14,7 @@ public partial class DinoARScene
     public static void OnDinosaurComplete(SceneObject dinosaur)
     {
         Find.First<DinoActionManager>()?.PlacedDinosaur = dinosaur;
+        Find.First<WeatherAndLighting>()?.OnDinosaurChange(dinosaur);
     }
 
     public virtual void SelectDinosaur(DinoNames dinoName, bool useScreenPos)

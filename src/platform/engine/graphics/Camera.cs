@@ -89,7 +89,7 @@ public sealed class Camera : Component
 
     protected override void OnDisabled() => Live<Camera>.All.Remove(this);
 
-    private Vector2 ViewSizeAt(float depth)
+    internal Vector2 ViewSizeAt(float depth)
     {
         float halfHeight = IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
         return new Vector2(Aspect, 1) * 2 * halfHeight;

@@ -5,6 +5,9 @@ public sealed partial class ParticleSystem : Renderer
 {
     private const float PrewarmStep = 0.1f;
 
+    /// <summary>In radians per second.</summary>
+    private const float SwayPace = 2;
+
     [NotCloned]
     private Particle[] particles = [];
 
@@ -55,6 +58,9 @@ public sealed partial class ParticleSystem : Renderer
 
     /// <summary>How quickly particles slow down, per second.</summary>
     public float Drag { get; set; }
+
+    /// <summary>The speed at which particles drift to and fro on top of their flight, each in its own time.</summary>
+    public float Sway { get; set; }
 
     [field: NotCloned]
     public bool IsEmitting { get; private set; }
@@ -126,13 +132,25 @@ public sealed partial class ParticleSystem : Renderer
         for (int index = Count - 1; index >= 0; index--)
         {
             ref var particle = ref particles[index];
+            var from = particle.Position;
             particle.Velocity = (particle.Velocity + fall) * kept;
-            particle.Position += particle.Velocity * step;
+            particle.Position += (particle.Velocity + SwayOf(particle)) * step;
             particle.Angle += particle.Spin * step;
             particle.RemainingLifetime -= step;
-            if (particle.RemainingLifetime <= 0)
+            if (particle.RemainingLifetime <= 0 || EntersTrigger(particle, from))
                 particle = particles[--Count];
         }
+
+        ReportEntering();
+    }
+
+    private Vector3 SwayOf(in Particle particle)
+    {
+        if (Sway == 0)
+            return Vector3.Zero;
+
+        float phase = particle.RemainingLifetime * SwayPace + particle.Seed * 100;
+        return new Vector3(MathF.Sin(phase), 0.3f * MathF.Cos(2 * phase), MathF.Cos(0.7f * phase)) * Sway;
     }
 
     private Particle NewParticle()

@@ -6,6 +6,9 @@ public static class Chance
     /// <summary>Uniform in 0..1.</summary>
     public static float Value => Run.Current.Random.NextSingle();
 
+    /// <summary>Uniform in a cube with sides of 1 round the origin.</summary>
+    public static Vector3 InsideUnitCube => new(Value - 0.5f, Value - 0.5f, Value - 0.5f);
+
     public static Vector3 InsideUnitSphere
     {
         get

@@ -23,7 +23,10 @@ public static class Screen
     public static Texture Capture(int x, int y, int width, int height)
     {
         var picture = new Texture(width, height);
-        Host.Current.Graphics.ReadScreen(x, y, picture);
+        CaptureInto(picture, x, y);
         return picture;
     }
+
+    /// <summary>Fills a picture that is used again and again from the frame just drawn.</summary>
+    public static void CaptureInto(Texture picture, int x, int y) => Host.Current.Graphics.ReadScreen(x, y, picture);
 }

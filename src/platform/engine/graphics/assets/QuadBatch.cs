@@ -11,7 +11,11 @@ public sealed class QuadBatch
     public void Clear() => count = 0;
 
     /// <summary>Adds a quad from its centre and the vectors from there to its right and its top edge.</summary>
-    public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, Rect uv)
+    public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, Rect uv) =>
+        Add([center - right - up, center + right - up, center - right + up, center + right + up], color, uv);
+
+    /// <summary>Adds a quad from its corners: bottom left, bottom right, top left, top right.</summary>
+    public void Add(ReadOnlySpan<Vector3> corners, Color color, Rect uv)
     {
         if (mesh.Positions.Length < (count + 1) * 4)
             Grow(Math.Max(16, count * 2));
@@ -20,7 +24,7 @@ public sealed class QuadBatch
         {
             var side = new Vector2(corner % 2, corner / 2);
             int vertex = count * 4 + corner;
-            mesh.Positions[vertex] = center + right * (side.X * 2 - 1) + up * (side.Y * 2 - 1);
+            mesh.Positions[vertex] = corners[corner];
             mesh.Uvs![vertex] = uv.Min + uv.Size * side;
             mesh.Colors![vertex] = color;
         }
