@@ -21,7 +21,7 @@ internal static class DinosaurChoice
 
         var icons = view.Scene.dinoUI = view.Root.Add<DinoARSceneUI>();
         view.AddControl(ARPlace.Dinosaur, MenuButton(icons).OnClick(menu.PlayButtonSound, menu.OpenMenu));
-        view.Menus.Containing(Menu(view.Scene, icons).With(menu));
+        view.Menus.Containing(Menu(view.Scene, icons).With(menu), Blocker().Inactive().As(out menu.touchShield));
     }
 
     private static SceneObject MenuButton(DinoARSceneUI icons)

@@ -1,14 +1,19 @@
 namespace Fossaro;
 
 /// <summary>
-/// A menu with a scroll view of dinosaurs. Unlike the other menus it does not make anything wait while it slides, so a
-/// quick child may choose before it has arrived.
+/// A menu with a scroll view of dinosaurs. It does not make the other menus wait while it slides.
 /// </summary>
 public abstract class DinoScrollMenu : SlideInMenu
 {
     public UiRect scrollRectTransform = null!;
     public ScrollView scrollRect = null!;
     public OptionsMenuPopIn? optionMenu;
+
+    /// <summary>
+    /// Covers the screen while the menu slides. The second half of a double tap would otherwise reach the floor, or
+    /// another icon.
+    /// </summary>
+    public SceneObject? touchShield;
 
     protected Vector2 _scrollRectOriginalPos;
 
@@ -22,7 +27,7 @@ public abstract class DinoScrollMenu : SlideInMenu
 
         // The options go first: they would refuse to once this menu is moving.
         optionMenu?.CloseMenu();
-        base.OpenMenuTrue(bypassIsTransitionCheck: true, in_callback);
+        base.OpenMenuTrue(bypassIsTransitionCheck: true, ShieldUntil(in_callback));
         _isOpenOrOpening = true;
         closeButton.SetActive(true);
         OnOpening();
@@ -37,7 +42,7 @@ public abstract class DinoScrollMenu : SlideInMenu
         _isOpenOrOpening = false;
         scrollRect.DecelerationRate = 0;
         scrollRect.Enabled = false;
-        base.CloseMenuTrue(bypassIsTransitionCheck, in_callback);
+        base.CloseMenuTrue(bypassIsTransitionCheck, ShieldUntil(in_callback));
         OnClosing();
         IsTransitioning = false;
     }
@@ -59,5 +64,15 @@ public abstract class DinoScrollMenu : SlideInMenu
         IsTransitioning = false;
         scrollRect.DecelerationRate = _originalDecelerationRate;
         scrollRect.Enabled = true;
+    }
+
+    private Action ShieldUntil(Action? movementEnded)
+    {
+        touchShield?.SetActive(true);
+        return () =>
+        {
+            touchShield?.SetActive(false);
+            movementEnded?.Invoke();
+        };
     }
 }
