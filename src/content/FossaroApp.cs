@@ -3,7 +3,7 @@ namespace Fossaro.Content;
 /// <summary>The whole app, ready to be run on a host.</summary>
 public static class FossaroApp
 {
-    private const string FirstScene = "Logo";
+    private const string FirstScene = ExpansionFileScene.Name;
 
     /// <summary>Every scene and template.</summary>
     public static Catalogue CreateCatalogue()

@@ -11,7 +11,7 @@ public sealed partial class AppRun : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    /// <summary>The scene manager begins a load at the end of one frame, and completes it in the next.</summary>
+    /// <summary>A load by the scene manager, or past the expansion-file screen, is complete in the second frame.</summary>
     private const int FramesToLoad = 2;
 
     private readonly string? temporaryFolder;
@@ -42,7 +42,7 @@ public sealed partial class AppRun : IDisposable
     {
         var app = new AppRun(options);
         FossaroApp.Launch(options.Scene);
-        return options.Scene == null ? app.Step() : app.Step(FramesToLoad);
+        return app.Step(FramesToLoad);
     }
 
     /// <summary>A run with the app-wide managers started and no screen loaded.</summary>

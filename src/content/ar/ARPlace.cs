@@ -10,6 +10,7 @@ internal sealed record ARPlace(Vector2 Anchor, float X, float Y, float Size)
 {
     public static readonly ARPlace Home = new(TopLeft, Margin, Margin, 84);
     public static readonly ARPlace DvdHelp = new(TopLeft, 128, Margin, 84);
+    public static readonly ARPlace MarkerHelp = new(TopLeft, Margin, 132, 84);
     public static readonly ARPlace Weather = new(Left, Margin, 28, 104);
     public static readonly ARPlace Dinosaur = new(BottomLeft, Margin, 28, 148);
 

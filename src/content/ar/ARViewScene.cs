@@ -15,6 +15,7 @@ internal sealed class ARViewScene() : SceneContent(nameof(Scenes.Names.DinoARSce
         ActionButtons.AddTo(view);
         WeatherMenu.AddTo(view);
         OptionsPopIn.AddTo(view);
+        Overlays.AddTo(view);
         DvdHelp.AddTo(view);
         return [.. view.Assemble(), LoadingCover(view.Scene)];
     }
@@ -26,13 +27,9 @@ internal sealed class ARViewScene() : SceneContent(nameof(Scenes.Names.DinoARSce
         PopUpLauncher.For(PopUpTypes.Error, out view.Scene.photoFailPopUp));
 
     /// <summary>Black while the camera starts, with an egg that rocks to show that something is on its way.</summary>
-    private static SceneObject LoadingCover(DinoARScene scene)
-    {
-        const float RockSeconds = 0.9f;
-        var rocking = Motion.Tilt("", RockSeconds, time => 9 * MathF.Sin(time / RockSeconds * MathF.Tau));
-        return Canvas("LoadingOverlay", SortOrder.ARCover,
+    private static SceneObject LoadingCover(DinoARScene scene) =>
+        Canvas("LoadingOverlay", SortOrder.ARCover,
                 Blocker().Colored(Color.Black),
-                Picture("UI/Pictures/EggAlone").Looping(RockSeconds, rocking))
+                Picture("UI/Pictures/EggAlone").Rocking())
             .As(out scene.loadingOverlayBlack);
-    }
 }

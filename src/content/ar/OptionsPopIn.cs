@@ -25,13 +25,9 @@ internal static class OptionsPopIn
     {
         var menu = view.Options;
         SceneObject Tile(string name, string icon, Tone tone, Action open, params IEnumerable<SceneObject> badges) =>
-            TileButton(name, TileWidth, TileHeight,
-            [
-                Shape("Disc", tone.Face, FullyRound).Sized(76, 76).At(Anchor.Top, 0, 14)
-                    .Containing(Icon(icon, 48, tone.Ink)),
-                Label($"ARView.{name}", TileWidth - 16).FontSized(23).At(Anchor.Bottom, 0, 9),
-                .. badges,
-            ]).OnClick(menu.PlayButtonSound, open);
+            BadgeTile(name, icon, $"ARView.{name}", tone, TileWidth, TileHeight)
+                .Containing(badges)
+                .OnClick(menu.PlayButtonSound, open);
 
         return Grid(2, TileGap,
             Tile("Help", "Help", Tone.Sun, menu.ShowHelp),

@@ -23,14 +23,17 @@ internal static partial class Kit
 
     /// <summary>A long button with a sign and a few words.</summary>
     public static SceneObject PillButton(
-        string name, string icon, string labelId, Tone? tone = null, float width = 300, float height = 88)
+        string name, string icon, string labelId, Tone? tone = null, float width = 300, float height = 88) =>
+        Button(name, width, height, PillFace(icon, labelId, tone ?? Tone.Sun, height));
+
+    /// <summary>The look of a <see cref="PillButton"/>, which fills a parent of that height.</summary>
+    public static SceneObject PillFace(string icon, string labelId, Tone tone, float height)
     {
-        tone ??= Tone.Sun;
         float iconSize = height * 0.56f;
         float inset = height * 0.26f;
-        return Button(name, width, height, Raised(tone, FullyRound,
+        return Raised(tone, FullyRound,
             Icon(icon, iconSize, tone.Ink).At(Anchor.Left, inset, 0),
-            Label(labelId).Filling(inset + iconSize + 8, 8, inset + 6, 8).FontSized(30).Colored(tone.Ink)));
+            Label(labelId).Filling(inset + iconSize + 8, 8, inset + 6, 8).FontSized(30).Colored(tone.Ink));
     }
 
     /// <summary>A rounded cream button that holds anything.</summary>

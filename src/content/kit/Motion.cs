@@ -24,6 +24,13 @@ internal static class Motion
             Tilt("", seconds, time => 1.5f * Wave(time)));
     }
 
+    /// <summary>Tips from side to side, like an egg that is about to hatch.</summary>
+    public static SceneObject Rocking(this SceneObject part)
+    {
+        const float Seconds = 0.9f;
+        return part.Looping(Seconds, Tilt("", Seconds, time => 9 * MathF.Sin(time / Seconds * MathF.Tau)));
+    }
+
     /// <summary>Grows from nothing after a delay, whenever it is shown.</summary>
     public static SceneObject PoppingIn(this SceneObject part, float delay = 0)
     {

@@ -1,6 +1,6 @@
 namespace Fossaro.Content;
 
-/// <summary>The first scene. It is drawn in the world, with its dust, and ends on the title's first picture.</summary>
+/// <summary>The opening. It is drawn in the world, with its dust, and ends on the title's first picture.</summary>
 internal sealed class LogoScene() : SceneContent("Logo")
 {
     private enum Depth

@@ -1,7 +1,7 @@
 namespace Fossaro;
 
 /// <summary>A dinosaur menu that comes in from the left while its icons rise from below.</summary>
-public sealed class DinoSelectionMenuInGame : DinoScrollMenu
+public sealed class DinoSelectionMenuInGame : ScrollingDinoMenu
 {
     /// <summary>The seconds that the icons take to rise.</summary>
     public float dinoMenuOpenSpeed = 0.25f;

@@ -1,7 +1,7 @@
 namespace Fossaro;
 
 /// <summary>The dinosaur menu of the AR view, which first comes up from below.</summary>
-public sealed class DinoSelectionMenuInGameToys : DinoScrollMenu
+public sealed class DinoSelectionMenuInGameToys : ScrollingDinoMenu
 {
     protected override void OnStart()
     {

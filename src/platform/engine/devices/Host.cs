@@ -35,6 +35,8 @@ public sealed record Host
 
     public IFileSystem Files { get; init; } = new DiskFileSystem();
 
+    public IExpansionDownloader Downloader { get => field ?? new InstalledAssets(AssetsFolder); init; }
+
     /// <summary>Null on a machine without a camera.</summary>
     public ICameraFeed? Camera { get; init; }
 

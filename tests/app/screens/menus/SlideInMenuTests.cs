@@ -89,7 +89,7 @@ public sealed class SlideInMenuTests : IDisposable
     [Fact]
     public void ADinosaurMenuClosedOnItsWayInEndsUpClosed()
     {
-        foreach (var menu in new DinoScrollMenu[] { dinosaurs, rising })
+        foreach (var menu in new ScrollingDinoMenu[] { dinosaurs, rising })
         {
             menu.OpenMenu();
             app.Step(5);
@@ -135,7 +135,7 @@ public sealed class SlideInMenuTests : IDisposable
     {
         menu.closeButton = new SceneObject("Close", new UiRect());
         var panel = new SceneObject("Panel", UiRect.Filling()).With(menu).Containing(menu.closeButton);
-        if (menu is DinoScrollMenu scrolling)
+        if (menu is ScrollingDinoMenu scrolling)
         {
             var icons = new SceneObject("Icons", UiRect.Filling());
             (scrolling.scrollRectTransform, scrolling.scrollRect) = (icons.Rect, icons.Add<ScrollView>());

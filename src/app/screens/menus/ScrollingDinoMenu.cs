@@ -3,7 +3,7 @@ namespace Fossaro;
 /// <summary>
 /// A menu with a scroll view of dinosaurs. It does not make the other menus wait while it slides.
 /// </summary>
-public abstract class DinoScrollMenu : SlideInMenu
+public abstract class ScrollingDinoMenu : SlideInMenu
 {
     public UiRect scrollRectTransform = null!;
     public ScrollView scrollRect = null!;
