@@ -3,8 +3,8 @@ namespace Fossaro.Content;
 /// <summary>The chosen dinosaur, beside the three things to do with it.</summary>
 internal sealed class InstructionsScene() : SceneContent(nameof(Scenes.Names.Instructions))
 {
-    private const float StageSize = 330;
-    private const float StepWidth = 470;
+    private const float StageSize = 320;
+    private const float StepWidth = 460;
 
     protected override IEnumerable<SceneObject> Build()
     {
@@ -16,16 +16,16 @@ internal sealed class InstructionsScene() : SceneContent(nameof(Scenes.Names.Ins
         };
         var portrait = DinosaurStage.Portrait(screen.cameraCalibrationBackground).Exposing(out screen.mainBackground);
 
-        var page = Panel("Page", "Instructions.Title", 920, 560,
+        var page = Panel("Page", "Instructions.Title", 920, 550,
             DinosaurStage.Of(StageSize, turn: 0, portrait)
-                .At(Anchor.TopLeft, 50, 84)
+                .At(Anchor.TopLeft, 46, 84)
                 .Containing(Roster.All.Select(dinosaur => NameOf(dinosaur, screen))),
             Steps().At(Anchor.TopRight, 32, 68),
             PillButton("Play", "Play", "Start.Play", width: 380, height: 96)
                 .At(Anchor.Bottom, 0, -52)
                 .WithClickSound()
                 .OnClick(loader.ExecuteAction));
-        yield return JungleScreen("Instructions", page.At(0, -18).PoppingIn(), StartPage.HomeButton())
+        yield return JungleScreen("Instructions", page.At(0, -30).PoppingIn(), StartPage.HomeButton())
             .With(screen, loader);
     }
 

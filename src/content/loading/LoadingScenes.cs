@@ -34,7 +34,7 @@ internal sealed class LoadingScenes : IContent
 
     private static SceneObject Waiting() =>
         Group("Waiting",
-            Shape("Glow", Palette.Cream.WithAlpha(0.85f), FullyRound).Bordered(Color.White, 8).Sized(340, 340).At(0, 70),
+            Shape("Disc", Palette.Sand, FullyRound).Bordered(Color.White, 8).Sized(340, 340).At(0, 70),
             Picture("UI/Pictures/EggAlone", 200, 250).At(0, 70).Rocking(),
             Caption("Loading.Caption", width: BarWidth).At(0, -160));
 }

@@ -8,20 +8,22 @@ internal sealed class LanguagesScene() : SceneContent(nameof(Scenes.Names.Langua
         var screen = new LanguagesScreen();
         var english = Choice("English", "English", "Hello!", "Tyrannosaurus", out screen.borderEnglish);
         var french = Choice("French", "Français", "Bonjour\u00A0!", "Triceratops", out screen.borderFrench);
-        yield return OnTop(screen, Panel("Panel", "ARView.Languages", 820, 560,
-            Row(44,
+        yield return OnTop(screen, Panel("Panel", "ARView.Languages", 840, 620,
+            Row(52,
                 english.OnClick(screen.SetLocalizationToEnglish, screen.PlayButtonSound),
-                french.OnClick(screen.SetLocalizationToFrench, screen.PlayButtonSound)).At(0, -16),
+                french.OnClick(screen.SetLocalizationToFrench, screen.PlayButtonSound)).At(0, -48),
             CloseButton(screen.PlayCloseSound, screen.GoToMainMenu)));
     }
 
-    private static SceneObject Choice(string name, string ownName, string hello, string speaker, out SceneObject border) =>
-        TileButton(name, 330, 410,
-            Picture($"UI/Characters/{speaker}", 230, 210).At(Anchor.Top, 0, 108),
+    private static SceneObject Choice(string name, string ownName, string hello, string speaker, out SceneObject border)
+    {
+        var tile = TileButton(name, 330, 400,
+            Picture($"UI/Characters/{speaker}", 230, 210).At(Anchor.Top, 0, 104),
             Bubble(hello).At(Anchor.Top, 0, 26),
-            Picture($"UI/Flags/{name}", 72, 50).At(Anchor.BottomLeft, 40, 26),
-            PlainText(ownName, 180, 50).FontSized(38).Colored(Palette.DeepJungle).At(Anchor.BottomRight, 30, 26),
-            Border().As(out border));
+            Picture($"UI/Flags/{name}", 72, 50).At(Anchor.BottomLeft, 40, 24),
+            PlainText(ownName, 180, 50).FontSized(38).Colored(Palette.DeepJungle).At(Anchor.BottomRight, 30, 24));
+        return Box("Choice", 330, 400, Border().As(out border), tile);
+    }
 
     private static SceneObject Bubble(string words) =>
         Box("Bubble", 220, 64,
@@ -29,9 +31,9 @@ internal sealed class LanguagesScene() : SceneContent(nameof(Scenes.Names.Langua
             Shape("Pill", Palette.Sun, FullyRound),
             PlainText(words, 190, 50).FontSized(32));
 
+    /// <summary>Lies behind its tile, with a tick that peeps out above it.</summary>
     private static SceneObject Border() =>
-        Shape("Border", Palette.Jungle.WithAlpha(0), cornerRadius: 38)
-            .Bordered(Palette.Jungle, 9)
-            .Filling(-8, -8, -8, -14)
-            .Containing(Badge("Check", Tone.Jungle, 68).Bordered(Color.White, 4).At(Anchor.TopLeft, -20, -20));
+        Shape("Border", Palette.Jungle, cornerRadius: 42)
+            .Filling(-12, -12, -12, -19)
+            .Containing(Badge("Check", Tone.Jungle, 76).At(Anchor.Top, 0, -56));
 }
