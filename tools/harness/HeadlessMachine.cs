@@ -86,6 +86,8 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
 
     void IPhotoSharing.SaveToGallery(Texture picture, string title) => GalleryCopies.Add((picture, title));
 
+    bool IPhotoSharing.IsInGallery(string title) => GalleryCopies.Exists(copy => copy.Title == title);
+
     void IPhotoSharing.Share(string subject, string body, Texture picture, string chooserTitle) =>
         Shares.Add((subject, body, picture, chooserTitle));
 

@@ -17,6 +17,7 @@ internal sealed class ARViewScene() : SceneContent(nameof(Scenes.Names.DinoARSce
         OptionsPopIn.AddTo(view);
         Overlays.AddTo(view);
         DvdHelp.AddTo(view);
+        PhotoCamera.AddTo(view, galleryButton: PhotoAlbum.AddTo(view));
         return [.. view.Assemble(), LoadingCover(view.Scene)];
     }
 

@@ -15,7 +15,7 @@ internal sealed class PopUpScene() : SceneContent(nameof(Scenes.Names.PopUp))
                     .At(0, -20)
                     .Shrunk()
                     .As(out popUp.parentObject))
-            .With(popUp);
+            .With(popUp, new PhotoFailurePicture { popUp = popUp });
     }
 
     private static SceneObject Layout(PopUp popUp, PopUpDesign design)

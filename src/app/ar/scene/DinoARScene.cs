@@ -26,6 +26,7 @@ public partial class DinoARScene : SceneViewController
         loadingOverlay = loadingOverlayBlack;
         Log.ErrorIfMissing(dinoActionManager, "Dino Action Manager is not set");
         Log.ErrorIfMissing(dinoUI, "Dino AR Scene UI is not set");
+        Log.ErrorIfMissing(photoTaker, "Photo Taker is not set");
         Log.ErrorIfMissing(photoFailPopUp, "Photo Fail Pop Up not set");
         Log.ErrorIfMissing(loadingOverlay, "Loading overlay not set.");
         loadingOverlay?.SetActive(true);
@@ -91,6 +92,7 @@ public partial class DinoARScene : SceneViewController
 
     private void Initialization()
     {
+        photoTaker?.RegisterPhotoFailureListener(ScreenshotSaveFail);
         Log.Info("Init");
     }
 

@@ -9,6 +9,8 @@ internal sealed class PictureFolder(IFileSystem files, string folder)
 
     private readonly Lock gate = new();
 
+    public bool Holds(string title) => files.FileExists(Path.Combine(folder, SafeName(title) + Ending));
+
     /// <summary>Gives the path of the new file.</summary>
     /// <exception cref="IOException">It could not be written.</exception>
     public string Add(byte[] png, string title)

@@ -12,6 +12,8 @@ public sealed class DesktopSharing(
 
     public void SaveToGallery(Texture picture, string title) => gallery.Add(codec.EncodePng(picture), title);
 
+    public bool IsInGallery(string title) => gallery.Holds(title);
+
     public void Share(string subject, string body, Texture picture, string chooserTitle) =>
         _ = ShareAsync(subject, body, picture);
 

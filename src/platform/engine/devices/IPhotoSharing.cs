@@ -7,6 +7,9 @@ public interface IPhotoSharing
     /// <exception cref="IOException">It could not be written.</exception>
     void SaveToGallery(Texture picture, string title);
 
+    /// <summary>Whether the device's gallery already holds a picture of that title.</summary>
+    bool IsInGallery(string title);
+
     /// <summary>Offers the picture through the share sheet.</summary>
     void Share(string subject, string body, Texture picture, string chooserTitle);
 }

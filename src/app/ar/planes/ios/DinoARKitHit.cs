@@ -49,7 +49,7 @@ public sealed class DinoARKitHit : ARSharedController
 
     // Late, so that the hint is gone from a photo that was asked for at any point of this frame.
     protected override void OnLateUpdate() =>
-        SearchingForPlaneUI.SetActive(Find.Tagged(VisualTag) == null);
+        SearchingForPlaneUI.SetActive(Find.Tagged(VisualTag) == null && !PhotoTaker.IsTakingPhoto);
 
     protected override void UpdateARPlaneShader()
     {

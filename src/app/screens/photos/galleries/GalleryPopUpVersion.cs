@@ -1,0 +1,147 @@
+using CoreLib;
+using Hollowmere;
+
+namespace Fossaro;
+
+/// <summary>
+/// The gallery inside the AR view: a grid of thumbnails, and over it a strip of pages with one photo each.
+/// Keep it on an object that stays active, because it loads its pictures in routines.
+/// </summary>
+public sealed partial class GalleryPopUpVersion : PhotoViewer
+{
+    public SceneObject? noImagesBG;
+
+    /// <summary>Is told of deleted photos.</summary>
+    public GalleryButtonUpdater? galleryUpdater;
+
+    /// <summary>The photos that have a tile and a page, newest first.</summary>
+    private readonly List<string> _photoNames = [];
+    private MultiPlatformInputManager? _gestures;
+
+    public bool IsDisplayingPhotos => photoParentFullScreen.IsActive;
+
+    /// <summary>Builds the tiles and pages afresh from the store.</summary>
+    public void LoadAllPhotos()
+    {
+        Log.Info("Load all photos");
+        photoManager.LoadPhotoList();
+        Log.Info("Loaded photo list");
+        Log.Info("Hide All Photos");
+        HideAllPhotos();
+
+        // Either half of a photo is enough for a tile, or what is left of it could never be deleted.
+        var names = photoManager.photoFilesList.Union(photoManager.photoFilesListSmall);
+        _photoNames.AddRange(names.OrderDescending(StringComparer.Ordinal));
+        noImagesBG?.SetActive(_photoNames.Count == 0);
+        if (_photoNames.Count == 0)
+            return;
+
+        Log.Info("Load all thumbnail images");
+        _photoNames.ForEach(AddTile);
+        Log.Info("Load all full photos");
+        _photoNames.ForEach(AddPage);
+        Log.Info("Success!");
+    }
+
+    /// <summary>Back from the pages to the grid.</summary>
+    public void HideMainPhoto()
+    {
+        ReleaseAllPictures();
+        HidePageView();
+    }
+
+    public void HideAllPhotos()
+    {
+        Log.Info("Hide ALLLLL PHOTOS");
+        Log.Info("Destroy photo icons");
+        _photoNames.ForEach(RemoveTile);
+        Log.Info("Destroy photo FULL icons");
+        _photoNames.ForEach(RemovePage);
+        Log.Info("Destroy sprite containers");
+        _photoNames.ForEach(ReleaseThumbnail);
+        _photoNames.Clear();
+        HideMainPhoto();
+        Log.Info("Unloaded all sprites");
+    }
+
+    /// <summary>Does nothing until the full-size picture of the photo on show has arrived.</summary>
+    public override void EmailButton()
+    {
+        if (ShownPhoto == null || !IsAtRest)
+            return;
+
+        Log.Info("Email");
+        if (CompletePictureOf(ShownPhoto) is not { } picture)
+            return;
+
+        Share(picture, chooserTitle: ShownPhoto);
+        var permissions = Host.Current.Permissions;
+        bool isGranted = permissions.IsGranted(IPermissions.ReadStorage);
+        if (!isGranted)
+            permissions.Request(IPermissions.ReadStorage);
+        Log.Info(isGranted ? "HAS PERMISSION" : "NO PERMISSION YET");
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        CheckConfiguration(noImagesBG);
+        photoParentFullScreen.SetActive(false);
+        widthRatio = PageWidthInWindow;
+    }
+
+    protected override void OnStart()
+    {
+        _gestures = MultiPlatformInputManager.instance;
+        _gestures.AddDragHandler(OnDrag);
+    }
+
+    protected override void PreLoad(SceneConfig config, Action? preLoadCompleteCallback)
+    {
+        base.PreLoad(config, preLoadCompleteCallback);
+        LoadAllPhotos();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        _gestures?.RemoveDragHandler(OnDrag);
+        foreach (var sprite in spriteListSmall.Values.Concat(textureSpriteList.Values.Select(full => full.Sprite)))
+            sprite.Release();
+    }
+
+    /// <summary>The photo that followed takes the place of the deleted one; after the last, the one before.</summary>
+    protected override void AfterDeletion(string name, bool isGone)
+    {
+        int index = _photoNames.IndexOf(name);
+        if (!isGone || index < 0)
+            return;
+
+        Remove(name);
+        galleryUpdater?.Forget(name);
+        if (_photoNames.Count == 0)
+        {
+            noImagesBG?.SetActive(true);
+            HideMainPhoto();
+        }
+        else if (ShownPhoto != null)
+        {
+            SwitchToPhoto(ShownPhoto == name ? _photoNames[Math.Min(index, _photoNames.Count - 1)] : ShownPhoto);
+        }
+    }
+
+    private void Remove(string name)
+    {
+        if (CompletePictureOf(name) != null)
+        {
+            Log.Warning("UNLOADING SPRITE");
+            _numLoadedPhotos--;
+        }
+        ReleasePicture(name);
+        RemoveTile(name);
+        RemovePage(name);
+        ReleaseThumbnail(name);
+        _photoNames.Remove(name);
+        ResourceStore.ReleaseUnusedAndCollect();
+    }
+}

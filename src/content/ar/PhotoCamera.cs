@@ -1,0 +1,35 @@
+using CoreLib;
+
+namespace Fossaro.Content;
+
+/// <summary>The camera button, with the flash and the preview that flies into the gallery button.</summary>
+internal static class PhotoCamera
+{
+    public static void AddTo(ARView view, GalleryButtonUpdater galleryButton)
+    {
+        var taker = view.Scene.photoTaker = view.Root.Add(new PhotoTaker
+        {
+            GalleryUpdater = galleryButton,
+            tweenFinalPosition = galleryButton.Owner.Rect,
+        });
+        var press = new PhotoTakerActionHolder { photoTaker = taker };
+        view.AddControl(ARPlace.Camera,
+            IconButton("TakePhoto", "Camera", Tone.Sun, ARPlace.Camera.Size).With(press).OnClick(press.ExecuteAction));
+
+        view.Controls.Containing(
+            PhotoParts.Print("Preview").Filling(160, 110, 160, 130).Tilted(-2).Exposing(out taker.previewImage),
+            Flash(view).Inactive().As(out taker.phantomObject));
+        taker.UIToDisable = [view.Controls.Get<UiCanvas>()!, view.Menus.Get<UiCanvas>()!];
+    }
+
+    private static SceneObject Flash(ARView view)
+    {
+        var shutter = view.Root.Add(new PlayAudioClipActionHolder
+        {
+            ClipToPlay = ResourceStore.Load<AudioClip>("Audio/sfx-camera-shutter"),
+            Configuration = new() { PlaybackType = AudioSourceManager.PlaybackType.Mix },
+        });
+        var flash = new CameraFlash { shutter = shutter };
+        return Shape("Flash", Palette.Cream.WithAlpha(0)).Exposing(out flash.light).With(flash);
+    }
+}

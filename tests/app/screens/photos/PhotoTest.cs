@@ -1,0 +1,81 @@
+using Fossaro.Desktop;
+using Fossaro.Engine;
+using Fossaro.Tools.Harness;
+
+namespace Fossaro.Tests;
+
+/// <summary>Runs on real folders, on a disk that can be made to refuse. A photo is told by its width.</summary>
+public abstract class PhotoTest : IDisposable
+{
+    private const int NewestWidth = 40;
+
+    private readonly string root = Directory.CreateTempSubdirectory("fossaro #%").FullName;
+    private int runs;
+
+    private protected RefusingDisk Disk { get; } = new();
+
+    protected static string[] FullFiles => Names(PhotoFileIO.GetPhotosFolderPath());
+
+    protected static string[] SmallFiles => Names(PhotoFileIO.GetPhotosSmallFolderPath());
+
+    protected static bool IsPopUpOpen => SceneLoader.IsLoaded(nameof(Scenes.Names.PopUp));
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    /// <summary>The name of a photo that a run starts with; 0 is the newest.</summary>
+    protected static string Photo(int age) => $"Photo_2024-01-01_10-00-{59 - age:00}.png";
+
+    protected static int WidthOf(int age) => NewestWidth + age;
+
+    protected static string Full(string name) => $"{PhotoFileIO.GetPhotosFolderPath()}/{name}";
+
+    protected static string Small(string name) => $"{PhotoFileIO.GetPhotosSmallFolderPath()}/{name}";
+
+    protected static (int Width, int Height)? SizeOf(string path) =>
+        new SkiaPictureCodec().Decode(File.ReadAllBytes(path)) is { } picture ? (picture.Width, picture.Height) : null;
+
+    protected static void AssertIntact(params int[] ages) => Assert.All(ages, age =>
+    {
+        Assert.Equal(WidthOf(age), SizeOf(Full(Photo(age)))?.Width);
+        Assert.NotNull(SizeOf(Small(Photo(age))));
+    });
+
+    /// <summary>Each run has a folder of its own.</summary>
+    protected AppRun Start(int photos, Scenes.Names scene, AppRunOptions? options = null)
+    {
+        options ??= new AppRunOptions();
+        Disk.Refuses = (_, _) => false;
+        var app = AppRun.WithHubs(options with
+        {
+            DataFolder = Directory.CreateDirectory($"{root}/{++runs}").FullName,
+            Devices = host => (options.Devices?.Invoke(host) ?? host) with { Files = Disk },
+        });
+        var codec = new SkiaPictureCodec();
+        for (int age = 0; age < photos; age++)
+        {
+            File.WriteAllBytes(Full(Photo(age)), codec.EncodePng(new Texture(WidthOf(age), 30)));
+            File.WriteAllBytes(Small(Photo(age)), codec.EncodePng(new Texture(8, 6)));
+        }
+        Managers.Scene.LoadScene(scene);
+        return app.WaitForScene(scene.ToString()).Step();
+    }
+
+    protected AppRun InARView(int photos, AppRunOptions? options = null) =>
+        Start(photos, Scenes.Names.ChooseScene, options).ToARScene();
+
+    /// <summary>Has the disk refuse only its nth operation from now; the result says whether it came to that.</summary>
+    protected Func<bool> RefuseOperation(int number, Action<string, string>? refused = null)
+    {
+        int count = 0;
+        Disk.Refuses = (operation, path) =>
+        {
+            if (++count == number)
+                refused?.Invoke(operation, path);
+            return count == number;
+        };
+        return () => count >= number;
+    }
+
+    private static string[] Names(string folder) =>
+        [.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).OrderDescending(StringComparer.Ordinal)];
+}
