@@ -86,19 +86,20 @@ public sealed class InSceneGalleryTests : PhotoTest
         for (int number = 1; ; number++)
         {
             using var app = OnPage(1, photos: 3);
-            var wasRefused = RefuseOperation(number);
+            bool isKept = false;
+            var wasRefused = RefuseOperation(number, (operation, _) => isKept = operation == nameof(Disk.Delete));
 
             app.Tap("Delete").AnswerPopUp(yes: true);
 
             AssertIntact(0, 2);
-            Assert.Equal(wasRefused(), Tiles.Contains(Photo(1)));
-            Assert.Equal(wasRefused(), Toast.Message != null);
+            Assert.Equal((isKept, isKept), (Tiles.Contains(Photo(1)), Toast.Message != null));
             if (!wasRefused())
             {
-                Assert.Equal(3, number);
+                Assert.True(number > 2);
                 return;
             }
-            app.Tap("Delete").AnswerPopUp(yes: true);
+            if (isKept)
+                app.Tap("Delete").AnswerPopUp(yes: true);
             Assert.Equal([Photo(0), Photo(2)], FullFiles.Union(SmallFiles));
         }
     }

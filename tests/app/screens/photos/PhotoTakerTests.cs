@@ -60,7 +60,8 @@ public sealed class PhotoTakerTests : PhotoTest
         var drawn = app.Machine.Graphics;
         bool IsOutlineDrawn() =>
             drawn.LastFrame.Views[0].Items.Exists(item => item.Material.Shader == outline.outlineMaterial!.Shader);
-        outline.ShowObject();
+        app.Press(app.Body()).Wait(0.3f);
+        Assert.True(IsOutlineDrawn());
 
         Taker.TakeShot();
         app.Step();
@@ -168,8 +169,8 @@ public sealed class PhotoTakerTests : PhotoTest
         using var app = InARView(photos: 0);
 
         Taker.TakeShot();
-        SceneLoader.Load(nameof(Scenes.Names.ReturnSplash), LoadMode.Additive);
         app.Step();
+        Assert.True(IsTakingPhoto);
         SceneLoader.Load(nameof(Scenes.Names.SafetyWarning));
         app.Step(3);
 
