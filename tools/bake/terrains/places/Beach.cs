@@ -1,0 +1,92 @@
+using Fossaro.Tools.Bake.Modelling;
+using static Fossaro.Tools.Bake.Terrains.Hues;
+using static Fossaro.Tools.Bake.Terrains.Nature;
+using static Fossaro.Tools.Bake.Terrains.Toy;
+
+namespace Fossaro.Tools.Bake.Terrains;
+
+/// <summary>The sand around a bay. Its front half is left bare for the water, which the app pours.</summary>
+public static class Beach
+{
+    private static readonly Vector3 DampSand = Rgb.Hex(0xedbb68);
+
+    public static Diorama Build() => new Diorama(Sand())
+        .Landmark(Palm(40), 216, 64)
+        .Landmark(Parasol().Leaning(10).Tipped(-6), 130, 62)
+        .Landmark(Sandcastle().Turned(25), 252, 56)
+        .Add(Towel().Turned(-35), 122, 50)
+        .Add(Bucket(), 232, 40)
+        .Add(Crab().Turned(-25), 90, 55)
+        .Add(Starfish(Orange), 280, 62)
+        .Add(Starfish(Pink).Scaled(0.7f), 148, 36)
+        .Scatter(Rocks(Stone, 5), (164, 66), (78, 68))
+        .Scatter(Tuft(Green, 8), (200, 67), (152, 68), (228, 68))
+        .Floater(Duck().Turned(40).Scaled(1.15f), 312, 48)
+        .Floater(SailingBoat().Turned(20), 50, 50);
+
+    private static Ground Sand() => new(
+        Rgb.Hex(0xf3d592),
+        Wood,
+        (Rgb.Hex(0xf9e3ac), Ground.Band(x => -46 + 4 * MathF.Sin(x / 9) + 0.004f * x * x, 15)));
+
+    private static TriangleMesh Parasol()
+    {
+        const int Panels = 10;
+        const float Radius = 18, Rise = 8, Height = 28;
+        Vector3 PointAt(float around, float v) => new Vector3(Radius, Rise, Radius) * Rotation.Direction(around, 15 + 75 * v);
+        TriangleMesh Panel(int index, int way) => Parametric.Sheet(
+            2, 4, (u, v) => PointAt(way * (u - 0.5f) * 360 / Panels, v), (_, _) => index % 2 == 0 ? Red : White).Turned(index * 360f / Panels);
+        return Of(
+            Post(White, 0.8f, Height + Rise + 2).Raised(-1),
+            Many(Panels, index => Panel(index, 1)).Raised(Height),
+            Many(Panels, index => Panel(index, -1)).Raised(Height - 0.6f));
+    }
+
+    private static TriangleMesh Towel() =>
+        Many(7, stripe => Mark(stripe % 2 == 0 ? Blue : White, 15, 3.6f).At(0, 0.1f, 3.6f * (stripe - 3)));
+
+    private static TriangleMesh Sandcastle()
+    {
+        var merlon = Lathe(DampSand, 4, (1.3f, 0), (1.1f, 2), (1.1f, 2), (0, 2)).Turned(45);
+        var tower = Of(Lathe(DampSand, 9, (4.8f, 0), (3.8f, 12), (3.8f, 12), (0, 12)), merlon.At(0, 12, 2.8f).Around(5));
+        var pennant = Lathe(Red, 4, (2, 0), (0, 7)).Scaled(1, 1, 0.15f).Leaning(-90);
+        return Of(
+            tower.At(9, 0, 4).Paired(),
+            tower.Scaled(1.3f, 1.6f, 1.3f).At(0, 0, -3),
+            Block(DampSand, 18, 8, 6).At(0, 0, 4),
+            merlon.At(0, 8, 6).InRow(3, 3.4f),
+            Dome(Bark, 2.6f, 6, sides: 8).Scaled(1, 1, 0.2f).At(0, 0, 7),
+            Post(White, 0.35f, 10, sides: 4).At(0, 19, -3),
+            pennant.At(0, 26.5f, -3));
+    }
+
+    private static TriangleMesh Bucket() => Of(
+        Lathe(Teal, 10, (3, 0), (4.1f, 6.5f), (4.6f, 6.8f), (4.1f, 7.4f), (3.6f, 6)),
+        Dome(DampSand, 3.8f, 1.5f).Raised(6),
+        Bend(Yellow, 4, (4.4f, 6.5f, 0.4f), (3, 10.5f, 0.4f), (-3, 10.5f, 0.4f), (-4.4f, 6.5f, 0.4f)));
+
+    private static TriangleMesh Starfish(Vector3 colour) =>
+        Dome(colour, 1.9f, 6, sides: 6).Scaled(1, 1, 0.7f).Tipped(95).Raised(0.9f).Around(5).Topped(Lighter(colour, 0.2f));
+
+    private static TriangleMesh Crab()
+    {
+        var eye = Of(Ball(White, 1.2f, sides: 7), Ball(Ink, 0.6f, sides: 6).At(0, 0.2f, 0.8f)).At(1.5f, 6, 1.6f);
+        var pincer = Dome(Red, 1.3f, 3.6f, sides: 6);
+        var claw = Of(Rod(Red, 0.6f, new(3, 2.5f, 1), new(6.5f, 5, 2)), Of(pincer.Leaning(22), pincer.Leaning(-35)).At(6.5f, 4.6f, 2));
+        var legs = Many(3, leg => Bend(Red, 4, (3, 2.2f, 0.5f), (5.6f, 2, 0.5f), (6.8f, 0, 0.3f)).Turned(22 * leg - 10));
+        return Of(Ball(Red, 4.4f).Scaled(1, 0.58f, 0.8f).Topped(Orange).Raised(3), Of(eye, claw, legs).Paired());
+    }
+
+    private static TriangleMesh SailingBoat()
+    {
+        TriangleMesh Sail(Vector3 colour, float width, float height) =>
+            Lathe(colour, 4, (0, 0), (0.5f, 0.02f), (0.5f, 0.02f), (0, 1))
+                .Select(vertex => vertex with { Position = vertex.Position + Vector3.UnitX * (1 - vertex.Position.Y) / 2 })
+                .Scaled(width, height, 1.2f);
+        return Of(
+            Of(Dome(Red, 4, 4, sides: 12).Tipped(180), Spot(Cream, 4, sides: 12).Raised(-0.2f)).Scaled(2.1f, 1, 1).Raised(2.8f),
+            Post(Wood, 0.4f, 16, sides: 5),
+            Sail(White, 8, 12).At(0.5f, 4, 0),
+            Sail(Yellow, 6, 10).Mirrored().At(-0.5f, 4, 0));
+    }
+}
