@@ -40,6 +40,7 @@ internal sealed class DinosaurTemplates : IContent
         body.Name = "Model";
         var animator = body.Add<Animator>();
         TapColliders.AddTo(body, animator);
+        Bay.AddPaddlesTo(body);
 
         // Searches take the first renderer for the animal itself, so it must come before any prop or dust.
         body.Transform.FindByPath("Body")!.SiblingIndex = 0;

@@ -39,6 +39,17 @@ internal static class Dust
         SizeOverLife = new Curve(new(0.7f, 1), new(1, 0)),
     };
 
+    /// <summary>A crown of drops around the feet, once for each play.</summary>
+    public static ParticleSystem WaterSplashes()
+    {
+        var drops = MudSplashes();
+        (drops.Rate, drops.Burst, drops.MaxParticles) = (0, 26, 110);
+        drops.Shape = EmitterShape.Ring(radius: 12, lift: 5);
+        drops.StartSpeed = new Spread(32, 58);
+        drops.StartColors = new Gradient((0, Color.Hex(0x8FE0FF)), (1, Color.White));
+        return drops;
+    }
+
     /// <summary>A ball that is lighter on top, with a rim that fades over a share of its radius.</summary>
     private static Material Blob(float softness) => new(Shaders.Unlit)
     {

@@ -14,6 +14,9 @@ public abstract class Collider : Component
 
     private protected abstract Vector3 LocalSize { get; }
 
+    /// <summary>Whether the two boxes overlap as each of them sees it, so that turning both together changes nothing.</summary>
+    internal bool Touches(Collider other) => Bounds.Overlaps(other.Bounds) && Reaches(other) && other.Reaches(this);
+
     /// <summary>The distance along the ray at which it enters the shape; null when it misses or starts inside.</summary>
     internal float? Raycast(Ray ray)
     {
@@ -31,4 +34,9 @@ public abstract class Collider : Component
     protected override void OnEnabled() => Live<Collider>.All.Add(this);
 
     protected override void OnDisabled() => Live<Collider>.All.Remove(this);
+
+    private bool Reaches(Collider other) =>
+        Matrix4x4.Invert(other.Transform.LocalToWorld, out var toOther)
+        && Bounds.Around(Center, LocalSize).Transformed(Transform.LocalToWorld * toOther)
+            .Overlaps(Bounds.Around(other.Center, other.LocalSize));
 }

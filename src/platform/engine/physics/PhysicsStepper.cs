@@ -43,10 +43,9 @@ internal sealed class PhysicsStepper
             if (!trigger.IsTrigger)
                 continue;
 
-            var bounds = trigger.Bounds;
             foreach (var other in colliders)
             {
-                if (other.Owner != trigger.Owner && bounds.Overlaps(other.Bounds) && !overlaps.Contains((other, trigger)))
+                if (other.Owner != trigger.Owner && trigger.Touches(other) && !overlaps.Contains((other, trigger)))
                     overlaps.Add((trigger, other));
             }
         }
