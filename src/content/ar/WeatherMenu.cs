@@ -20,6 +20,7 @@ internal static class WeatherMenu
         var close = CloseButton(menu.PlayCloseSound, menu.CloseMenu).At(Anchor.TopRight, -62, 6).As(out menu.closeButton);
         var card = Card("Panel", SectionWidth + 32, 2 * SectionHeight + 40,
             Weathers(view).At(Anchor.Top, 0, 16),
+            TerrainMenu.Section(view).At(Anchor.Bottom, 0, 14),
             close);
         view.Menus.Containing(ARView.SideMenu("WeatherMenu", Anchor.Left, 410, card.At(Anchor.Left, 16, 4)).With(menu));
     }

@@ -1,29 +1,51 @@
 using Fossaro.Engine;
 using Fossaro.Tools.Harness;
+using static Fossaro.Creatures;
+using static Fossaro.DinoTerrain;
 
 namespace Fossaro.Tools.Touring;
 
+/// <summary>Each diorama with a dinosaur on it, a splash on the beach, and the view from behind the trees.</summary>
 public sealed class TerrainLeg : ITourLeg
 {
+    private const float SlideSeconds = 0.6f;
+    private const float ChangeSeconds = 1.1f;
+
+    private static readonly (TerrainType Terrain, DinoNames Dinosaur)[] Visits =
+    [
+        (TerrainType.JUNGLE, DinoNames.TOY_TREX),
+        (TerrainType.BADLANDS, DinoNames.TOY_TRICERATOPS_BABY),
+        (TerrainType.PARK, DinoNames.TOY_TREX_BABY),
+        (TerrainType.SIDEWALK, DinoNames.TREX),
+        (TerrainType.SNOW, DinoNames.TOY_QUETZAL_BABY),
+        (TerrainType.PLAYGROUND, DinoNames.TOY_STEGO_BABY),
+        (TerrainType.BEACH, DinoNames.TOY_TREX),
+    ];
+
     public string Name => "terrains";
 
     public void Walk(Tour tour)
     {
-        using var app = tour.Empty();
-        var camera = SceneObject.Create("Camera").Add<Camera>();
-        camera.FieldOfView = 55;
-        camera.BackgroundColor = new Color(0.7f, 0.6f, 0.5f);
-        camera.Transform.Position = new Vector3(0, 0.7f, 1.35f);
-        camera.Transform.Rotation = Rotations.Euler(26, 180, 0);
-        SceneObject.Create("Sun").Add(new Light { Color = new Color(0.56f, 0.53f, 0.47f) }).Transform.Rotation = Rotations.Euler(48, 215, 0);
-        var dino = ResourceStore.Load<Template>("Dinosaurs/NewToyTrex")!.Instantiate();
-        dino.Transform.LocalScale = new Vector3(0.01f);
-        foreach (var name in new[] { "JungleFloor", "Badlands", "Park", "Beach", "Sidewalk", "Snowfield", "Playground" })
+        using var app = tour.Start(tour.Options with { Scene = nameof(Scenes.Names.ChooseScene) }).ToARScene();
+        tour.Save(app.Tap("Weather").Wait(SlideSeconds), "terrain-menu-without-dinosaur");
+        app.Tap("Close").Wait(SlideSeconds);
+        foreach (var (terrain, dinosaur) in Visits)
         {
-            var t = ResourceStore.Load<Template>("Environment/" + name)!.Instantiate(dino.Transform);
-            Console.WriteLine(t.GetAllInChildren<MeshRenderer>().Sum(r => r.Mesh!.IndexCount / 3));
-            tour.Save(app.Wait(name == "Beach" ? 1.4f : 0.5f), name);
-            t.DestroyNow();
+            Pick(app.Choose(dinosaur), terrain);
+            tour.Save(app, $"terrain-{terrain.ToString().ToLowerInvariant()}");
         }
+
+        int sounds = Splashes(app);
+        tour.Save(app.Tap("Action 2").WaitFor(() => Splashes(app) > sounds).Wait(0.3f), "terrain-beach-splash");
+
+        Pick(app.Wait(3), TerrainType.JUNGLE);
+        app.Dinosaur!.Transform.Rotate(Vectors.Up, 150);
+        tour.Save(app.Wait(1), "terrain-from-behind");
     }
+
+    private static void Pick(AppRun app, TerrainType terrain) =>
+        app.Tap("Weather").Tap($"Terrain {terrain}").Wait(ChangeSeconds).Tap("Close").Wait(SlideSeconds);
+
+    private static int Splashes(AppRun app) =>
+        app.Machine.Sounds.Count(sound => sound.EndsWith("Splash", StringComparison.Ordinal));
 }

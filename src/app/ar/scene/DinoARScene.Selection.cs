@@ -15,6 +15,7 @@ public partial class DinoARScene
     {
         Find.First<DinoActionManager>()?.PlacedDinosaur = dinosaur;
         Find.First<WeatherAndLighting>()?.OnDinosaurChange(dinosaur);
+        Find.First<DinoTerrain>()?.OnDinosaurChange(dinosaur);
     }
 
     public virtual void SelectDinosaur(DinoNames dinoName, bool useScreenPos)

@@ -13,7 +13,6 @@ public sealed partial class WeatherAndLighting
     private Color _originaLightColor;
     private Color _originalSkyColor;
     private Color _originalEquatorColor;
-    private Tween? _fade;
 
     private Material? OverlayMaterial => _shadowObject.Exists() ? _shadowObject.Get<Renderer>()?.Material : null;
 
@@ -71,20 +70,6 @@ public sealed partial class WeatherAndLighting
         _shadowObject = null;
         SetTransitioning(false);
         SetSampling(true);
-    }
-
-    /// <summary>Takes the place of any fade that is still running.</summary>
-    private Tween Fade(Action<float> step)
-    {
-        SetTransitioning(true);
-        _fade?.Cancel();
-        return _fade = Tween.Value(Owner, 0, 1, TRANSITION_DURATION, Ease.InOutCubic, step);
-    }
-
-    private void SetTransitioning(bool isTransitioning)
-    {
-        _isTransitioning = isTransitioning;
-        uiBlocker.Owner.SetActive(isTransitioning);
     }
 
     private WeatherLight RecordOriginalLight()

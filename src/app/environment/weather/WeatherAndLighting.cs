@@ -1,28 +1,15 @@
 namespace Fossaro;
 
 /// <summary>Switches between the weathers round the dinosaur.</summary>
-public sealed partial class WeatherAndLighting : Component
+public sealed partial class WeatherAndLighting : EnvironmentSwitcher
 {
     public const int TOTAL_NUM_WEATHERS = 9;
-    public const float TRANSITION_DURATION = 0.5f;
 
-    private const float UnchosenAlpha = 0.5f;
     private const float Volume = 0.7f;
-
-    /// <summary>Keeps touches away while a transition runs.</summary>
-    public UiImage uiBlocker = null!;
-
-    /// <summary>The menu's icons, by weather number.</summary>
-    public List<UiImage> weatherImageList = [];
-
-    /// <summary>A weather other than sunshine is on.</summary>
-    public bool weatherOn;
 
     public int currentWeatherNum;
 
-    private bool _isTransitioning;
     private int _nextWeatherNum;
-    private SceneObject? _dinoObject;
 
     public enum WeatherType
     {
@@ -37,17 +24,7 @@ public sealed partial class WeatherAndLighting : Component
         LIGHTSPEED = 8,
     }
 
-    /// <summary>The dinosaur on show, as last reported.</summary>
-    public SceneObject? Dinosaur => _dinoObject.Exists() ? _dinoObject : null;
-
     private WeatherType Current => (WeatherType)currentWeatherNum;
-
-    public void ToggleWeather()
-    {
-        Log.Info("Try toggle wea");
-        if (!_isTransitioning)
-            ChangeWeatherNext();
-    }
 
     public void ChangeToWeatherNum(int in_num)
     {
@@ -85,8 +62,6 @@ public sealed partial class WeatherAndLighting : Component
             ChangeSmoothness(in_doTransition: false, in_changeDino: false);
     }
 
-    public void PlayButtonSound() => AudioManager.instance.Play(AudioNames.BUTTON);
-
     protected override void OnStart()
     {
         foreach (string sound in WeatherTable.AllSounds)
@@ -94,19 +69,13 @@ public sealed partial class WeatherAndLighting : Component
         MarkIcon(0);
     }
 
-    private void ChangeWeatherNext() => ChangeToWeatherNum(currentWeatherNum + 1);
+    protected override void ChangeWeatherNext() => ChangeToWeatherNum(currentWeatherNum + 1);
 
     private void ChangeWeatherIcon(int in_num)
     {
         MarkIcon(in_num);
         foreach (string sound in WeatherTable.Of((WeatherType)in_num).Sounds)
             AudioManager.instance.Play(sound, Volume);
-    }
-
-    private void MarkIcon(int chosen)
-    {
-        foreach (var (number, icon) in weatherImageList.Index())
-            icon.Color = icon.Color.WithAlpha(number == chosen ? 1 : UnchosenAlpha);
     }
 
     private void TurnOnNext()
