@@ -38,6 +38,8 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
 
     public HeadlessGraphics Graphics { get; } = new();
 
+    public ScriptedMarkers Markers { get; } = new();
+
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
 
     public List<Voice> Voices { get; } = [];
@@ -74,6 +76,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Links = this,
         Sharing = this,
         Analytics = this,
+        Markers = Markers,
     }.WithRoom();
 
     void ISystem.CollectGarbage() => GarbageCollections++;

@@ -1,6 +1,7 @@
 using Fossaro.Desktop;
 using Fossaro.Engine;
 using Fossaro.Tools.Harness;
+using Fossaro.Vision;
 
 namespace Fossaro.Tools.Touring;
 
@@ -11,6 +12,7 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
         new(Repository.Assets, options.Width, options.Height) { DrawsOnDemand = true };
     private readonly SkiaPictureCodec codec = new();
     private readonly List<string> problems = [];
+    private readonly List<MarkerTracker> trackers = [];
 
     /// <summary>The size, language and device that the tour was asked for.</summary>
     public AppRunOptions Options => options;
@@ -45,7 +47,11 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
         Console.WriteLine(path);
     }
 
-    public void Dispose() => graphics.Dispose();
+    public void Dispose()
+    {
+        trackers.ForEach(tracker => tracker.Dispose());
+        graphics.Dispose();
+    }
 
     /// <summary>A leg that fails is noted, and the others still get their turn.</summary>
     internal void Walk(ITourLeg leg)
@@ -68,7 +74,9 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
     {
         Devices = host =>
         {
-            var drawn = graphics.PlugInto(host) with { Log = new MissingAssetWatch(host.Log, problems) };
+            trackers.Add(new MarkerTracker(host.Camera!, Pace.InStep));
+            var log = new MissingAssetWatch(host.Log, problems);
+            var drawn = graphics.PlugInto(host) with { Log = log, Markers = trackers[^1] };
             return wanted.Devices?.Invoke(drawn) ?? drawn;
         },
     };

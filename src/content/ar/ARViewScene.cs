@@ -16,8 +16,8 @@ internal sealed class ARViewScene() : SceneContent(nameof(Scenes.Names.DinoARSce
         WeatherMenu.AddTo(view);
         OptionsPopIn.AddTo(view);
         Overlays.AddTo(view);
-        DvdHelp.AddTo(view);
         PhotoCamera.AddTo(view, galleryButton: PhotoAlbum.AddTo(view));
+        MarkerControls.AddTo(view);
         return [.. view.Assemble(), LoadingCover(view.Scene)];
     }
 

@@ -45,7 +45,17 @@ internal static class OptionsPopIn
                 .Inactive().As(out menu.vuforiaAndroidObject))
         .As(out menu.androidStuff);
 
-    private static SceneObject ModeSwitch(ARView view) =>
-        PillButton("ModeSwitch", "Switch", "ARView.Switch", Tone.Cream, 2 * TileWidth + TileGap, height: 84)
-            .OnClick(view.Options.PlayButtonSound, view.Scene.LoadOtherScene);
+    private static SceneObject ModeSwitch(ARView view)
+    {
+        static SceneObject Pill(string labelId) =>
+            PillButton("ModeSwitch", "Switch", labelId, Tone.Cream, 2 * TileWidth + TileGap, height: 84);
+        static SceneObject LabelOf(SceneObject pill) => pill.Transform.FindDescendant("Label")!.Owner;
+
+        var button = Pill("Scan_Dino_Markers");
+        var wording = LabelOf(button).Add<LoadDVDScannerScene>();
+        button.Get<UiButton>()!.Face!.Owner.Containing(
+            LabelOf(Pill("Scan_Dino_Markers")).Inactive().As(out wording.toDvdLabel),
+            LabelOf(Pill("Markers.BackToMarker")).Inactive().As(out wording.fromDvdLabel));
+        return button.OnClick(view.Options.PlayButtonSound, view.Scene.LoadOtherScene);
+    }
 }

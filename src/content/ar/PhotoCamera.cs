@@ -12,9 +12,14 @@ internal static class PhotoCamera
             GalleryUpdater = galleryButton,
             tweenFinalPosition = galleryButton.Owner.Rect,
         });
-        var press = new PhotoTakerActionHolder { photoTaker = taker };
+        view.Root.Containing(PopUpLauncher.For(PopUpConstants.PopUpTypes.Error, out var excuse, "Markers.NoPhotos"));
+        var press = view.Root.Add(new CameraActionHolder
+        {
+            cameraAction = view.Root.Add(new PhotoTakerActionHolder { photoTaker = taker }),
+            ShowPopUpAction = excuse,
+        });
         view.AddControl(ARPlace.Camera,
-            IconButton("TakePhoto", "Camera", Tone.Sun, ARPlace.Camera.Size).With(press).OnClick(press.ExecuteAction));
+            IconButton("TakePhoto", "Camera", Tone.Sun, ARPlace.Camera.Size).OnClick(press.ExecuteAction));
 
         view.Controls.Containing(
             PhotoParts.Print("Preview").Filling(160, 110, 160, 130).Tilted(-2).Exposing(out taker.previewImage),

@@ -11,6 +11,20 @@ public partial class DinoARScene
     /// <summary>Null in marker mode.</summary>
     private PlaneModeScene? PlaneScene => arCoreScene ?? (PlaneModeScene?)arKitScene;
 
+    /// <summary>The plane modes have gestures of their own.</summary>
+    protected virtual void SetupSceneARCore() => dinoCameraControls?.Enabled = false;
+
+    /// <inheritdoc cref="SetupSceneARCore"/>
+    protected virtual void SetupSceneARKit() => dinoCameraControls?.Enabled = false;
+
+    private void SetupPlaneMode()
+    {
+        if (arSceneType == ARSceneType.ARCORE)
+            SetupSceneARCore();
+        else
+            SetupSceneARKit();
+    }
+
     private void KeepPlaneScene(SceneViewController? subScene)
     {
         if (arSceneType == ARSceneType.ARCORE)

@@ -30,6 +30,8 @@ public partial class DinoARScene
         currentDinosaurName = dinoName.ToString();
         _dinosaurTimer = 0;
         PrepareDinosaur(dinoName, useScreenPos);
+        if (IsMarkerMode)
+            dinoCameraControls?.ResetCamera();
     }
 
     protected virtual void PrepareDinosaur(DinoNames dinoName, bool useScreenPos)
@@ -37,6 +39,8 @@ public partial class DinoARScene
         Log.Info($"DinoNamE: {dinoName}");
         dinoUI?.SelectDinosaur(dinoName);
         dinoActionManager?.SetupActions(dinoName);
+        imageTargetSwitcher?.ChangeDinosaur(dinoName);
         PlaneScene?.SelectDinosaur(dinoName, useScreenPos);
+        dinoCameraControls?.PrepareDinoPivotPoint();
     }
 }

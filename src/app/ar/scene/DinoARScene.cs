@@ -26,6 +26,7 @@ public partial class DinoARScene : SceneViewController
         loadingOverlay = loadingOverlayBlack;
         Log.ErrorIfMissing(dinoActionManager, "Dino Action Manager is not set");
         Log.ErrorIfMissing(dinoUI, "Dino AR Scene UI is not set");
+        Log.ErrorIfMissing(dinoCameraControls, "Dino Camera Controls is not set");
         Log.ErrorIfMissing(photoTaker, "Photo Taker is not set");
         Log.ErrorIfMissing(photoFailPopUp, "Photo Fail Pop Up not set");
         Log.ErrorIfMissing(loadingOverlay, "Loading overlay not set.");
@@ -63,6 +64,7 @@ public partial class DinoARScene : SceneViewController
         base.OnDestroyed();
         SendSessionAnalytics();
         Unload(null, destroySelf: true);
+        UnregisterMarkerEvents();
         UnregisterPopUpListeners();
         AudioManager.instance.StopTag(AudioNames.TAG_SFX);
     }
@@ -87,12 +89,19 @@ public partial class DinoARScene : SceneViewController
     private void SetupWith(SceneViewController? subScene)
     {
         KeepPlaneScene(subScene);
+        imageTargetsViewController = subScene as ImageTargetsViewController;
         SetupScene();
+        if (IsMarkerMode)
+            SetupSceneVuforia();
+        else
+            SetupPlaneMode();
     }
 
     private void Initialization()
     {
         photoTaker?.RegisterPhotoFailureListener(ScreenshotSaveFail);
+        if (IsMarkerMode)
+            RegisterMarkerEvents();
         Log.Info("Init");
     }
 

@@ -6,11 +6,16 @@ public sealed class DinoActionManager : Component
     public DinoActionsPrefabs? dinoActionPrefabs;
     public List<DinoActionButton>? dinoActionButtonList;
 
+    private ImageTargetPrefabSpawner? imgPrefabSpawner;
+
+    /// <summary>Null in the plane modes.</summary>
+    public ImageTargetPrefabSpawner? IMGPrefabSpawner { get => imgPrefabSpawner; set => imgPrefabSpawner = value; }
+
     /// <summary>The model that was last put on show.</summary>
     public SceneObject? PlacedDinosaur { get; set; }
 
     /// <summary>Whom the buttons act on.</summary>
-    public SceneObject? Performer => PlacedDinosaur;
+    public SceneObject? Performer => imgPrefabSpawner?.TargetSpawn ?? PlacedDinosaur;
 
     /// <summary>A dinosaur without a set of actions hides every button.</summary>
     public void SetupActions(Creatures.DinoNames dinoName)

@@ -1,0 +1,7 @@
+namespace Fossaro;
+
+public static class GameSettings
+{
+    /// <summary>In world units.</summary>
+    public const float SHADOWDISTANCE_VUFORIA = 6;
+}

@@ -1,0 +1,44 @@
+namespace Fossaro;
+
+// The dinosaur makes way for that of another marker.
+public sealed partial class ImageTargetPrefabSwitcher
+{
+    public ImageTargetsViewController? viewController;
+
+    /// <summary>What was switched off here. The rest, such as the outline, was off already and must stay so.</summary>
+    private readonly List<Component> _hidden = [];
+
+    protected override void OnStart()
+    {
+        viewController?.RegisterTrackableFound(OnImageTargetFound);
+        viewController?.RegisterTrackingLost(OnImageTargetLost);
+    }
+
+    protected override void OnDestroyed()
+    {
+        viewController?.UnregisterTrackableFound(OnImageTargetFound);
+        viewController?.UnregisterTrackingLost(OnImageTargetLost);
+    }
+
+    private bool IsAnotherMarker(ImageTarget trackable) =>
+        trackable != imageTarget?.myTrackableEvents?.TrackableBehaviour;
+
+    private void OnImageTargetFound(ImageTarget trackable)
+    {
+        if (imageTarget?.TargetSpawn is not { } spawn || !IsAnotherMarker(trackable))
+            return;
+
+        _hidden.AddRange(spawn.GetAllInChildren<Component>().Where(part => part is Renderer or Collider && part.Enabled));
+        _hidden.ForEach(part => part.Enabled = false);
+    }
+
+    private void OnImageTargetLost(ImageTarget trackable)
+    {
+        if (viewController!.trackedTargets.Exists(IsAnotherMarker))
+            return;
+
+        foreach (var part in _hidden.Where(part => part.Exists()))
+            part.Enabled = true;
+        _hidden.Clear();
+    }
+}

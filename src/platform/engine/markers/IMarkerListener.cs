@@ -1,0 +1,6 @@
+namespace Fossaro.Engine;
+
+public interface IMarkerListener
+{
+    void OnTrackableStateChanged(MarkerStatus previousStatus, MarkerStatus newStatus);
+}
