@@ -15,5 +15,6 @@ public sealed class ARViewLeg : ITourLeg
         tour.Save(app.Choose(Creatures.DinoNames.TOY_TREX).Tap("Action 1").Wait(1), "ar-view-roar");
         tour.Save(app.Tap("DinoSelection").Wait(SlideSeconds), "ar-view-dinosaur-menu");
         tour.Save(app.Tap("Close").Tap("Options").Wait(SlideSeconds), "ar-view-options");
+        tour.Save(app.Tap("ModeSwitch").Wait(SlideSeconds).ToARScene(), "ar-view-switched");
     }
 }
