@@ -11,5 +11,5 @@ public sealed class InstalledAssets(string assetsFolder) : IExpansionDownloader
 
     public string? MainFile => Directory.Exists(assetsFolder) ? assetsFolder : null;
 
-    public Pending<bool> Fetch() => throw new NotSupportedException("The assets come with the app.");
+    public Pending<bool> Fetch() => Pending<bool>.Done(false);
 }
