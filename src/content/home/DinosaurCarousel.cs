@@ -45,7 +45,7 @@ internal static class DinosaurCarousel
             name.At(Anchor.Bottom, 0, -76));
         float left = ScrollMenu.ItemSpacing * (index + 0.5f) - DiscSize / 2;
         var item = Button($"Item {dinosaur.Name}", DiscSize, DiscSize, face).At(Anchor.Left, left, Height);
-        return item.WithClickSound().OnClick(Choosing(item, dinosaur, loader).ExecuteAction);
+        return item.With(new Receding()).WithClickSound().OnClick(Choosing(item, dinosaur, loader).ExecuteAction);
     }
 
     /// <summary>Points the shared loader at this dinosaur, and then runs it.</summary>
@@ -61,5 +61,5 @@ internal static class DinosaurCarousel
     }
 
     private static SceneObject Arrow(string name, string icon, float x) =>
-        IconButton(name, icon, Tone.Cream, size: 112).At(x, Height - 20);
+        IconButton(name, icon, Tone.Jungle, size: 112).At(x, Height - 20);
 }

@@ -7,7 +7,7 @@ internal sealed class LanguagesScene() : SceneContent(nameof(Scenes.Names.Langua
     {
         var screen = new LanguagesScreen();
         var english = Choice("English", "English", "Hello!", "Tyrannosaurus", out screen.borderEnglish);
-        var french = Choice("French", "Français", "Bonjour\u00A0!", "Triceratops", out screen.borderFrench);
+        var french = Choice("French", "Français", "Salut\u00A0!", "Triceratops", out screen.borderFrench);
         yield return OnTop(screen, Panel("Panel", "ARView.Languages", 840, 620,
             Row(52,
                 english.OnClick(screen.SetLocalizationToEnglish, screen.PlayButtonSound),

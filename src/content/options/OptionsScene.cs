@@ -33,11 +33,11 @@ internal sealed class OptionsScene() : SceneContent(nameof(Scenes.Names.OptionsS
 
     private static SceneObject Setting(string name, string icon, Tone tone, SceneObject value)
     {
-        const float TextWidth = ThirdWidth - 124;
+        const float TextWidth = ThirdWidth - 116;
         return TileButton(name, ThirdWidth, 140,
-            Badge(icon, tone, 88).At(Anchor.Left, 18, 0),
+            Badge(icon, tone).At(Anchor.Left, 16, 0),
             Label($"Options.{name}", TextWidth, 32).FontSized(22).At(Anchor.Right, 12, 22),
-            value.Sized(TextWidth, 40).FontSized(29).Colored(Palette.Jungle).At(Anchor.Right, 12, -16));
+            value.Sized(TextWidth, 40).FontSized(27).Colored(Palette.Jungle).At(Anchor.Right, 12, -16));
     }
 
     private static SceneObject Screens(OptionsScreen screen)

@@ -1,5 +1,6 @@
 using Fossaro.Engine;
 using Fossaro.Tools.Harness;
+using Hollowmere.Audio;
 
 namespace Fossaro.Tests;
 

@@ -8,7 +8,7 @@ namespace Fossaro.Tools.Bake.Figures;
 /// <summary>Photographs each model with the app's own renderer, and crops it to fit a round button.</summary>
 public sealed class DinosaurIconsStep : IBakeStep
 {
-    private const int IconSize = 384;
+    private const int IconSize = 512;
     private const int PhotoSize = 1280;
     private const float Margin = 1.015f;
 
