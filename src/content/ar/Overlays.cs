@@ -6,7 +6,7 @@ internal static class Overlays
     public static void AddTo(ARView view)
     {
         view.Root.Containing(Help());
-        if (DinoARScene.IsMarkerMode)
+        if (DinoARScene.IsMarkerMode && !DinoARScene.IsDVDOnly)
             AddMarkerOffer(view);
     }
 
