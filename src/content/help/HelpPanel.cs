@@ -1,6 +1,6 @@
 namespace Fossaro.Content;
 
-/// <summary>The gestures side by side, each by finger and by mouse, and beneath them how to get about the room.</summary>
+/// <summary>The gestures side by side, each by finger and by mouse, above how to get about the room.</summary>
 internal static class HelpPanel
 {
     private const float ColumnWidth = 168;

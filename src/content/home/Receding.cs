@@ -1,6 +1,6 @@
 namespace Fossaro.Content;
 
-/// <summary>Shrinks a carousel's item as it leaves the middle, so that no neighbour pokes in on a wide screen.</summary>
+/// <summary>Shrinks a carousel's item as it leaves the middle, so that none pokes in on a wide screen.</summary>
 internal sealed class Receding : Component
 {
     private const float NeighbourScale = 0.5f;

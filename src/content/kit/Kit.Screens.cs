@@ -12,7 +12,8 @@ internal static partial class Kit
         Shape("Disc", tone.Face, FullyRound).Sized(size, size).Containing(Icon(icon, size * 0.63f, tone.Ink));
 
     /// <summary>A tile with a badge above a word or two.</summary>
-    public static SceneObject BadgeTile(string name, string icon, string labelId, Tone tone, float width, float height) =>
+    public static SceneObject BadgeTile(
+        string name, string icon, string labelId, Tone tone, float width, float height) =>
         TileButton(name, width, height,
             Badge(icon, tone).At(Anchor.Top, 0, 14),
             Label(labelId, width - 16).FontSized(23).At(Anchor.Bottom, 0, 9));

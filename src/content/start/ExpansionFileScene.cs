@@ -15,7 +15,9 @@ internal sealed class ExpansionFileScene() : SceneContent(Name)
     private static SceneObject Page(DownloadObbScene screen) =>
         Panel("Page", "Expansion.Title", StartPage.Width, 630,
             Picture("UI/Pictures/Download", 400, 300).At(Anchor.Top, 0, 60),
-            PlainText("", StartPage.Width - 80, 120).At(Anchor.Bottom, 0, 142).Exposing(out screen.downloadErrorMessage),
+            PlainText("", StartPage.Width - 80, 120)
+                .At(Anchor.Bottom, 0, 142)
+                .Exposing(out screen.downloadErrorMessage),
             Foot("Download", "Download", "Expansion.Download", screen.StartOBBDownload).As(out screen.downloadButton),
             Foot("Start", "Play", "Expansion.Start", screen.LoadNextScene).As(out screen.nextSceneButton));
 

@@ -90,7 +90,8 @@ public class OptionsScreenTests
 
         var links = AppLinks.Current;
         string mail = $"mailto:{links.SupportMail}?subject=Need%20Dino%20Help?&body=";
-        Assert.Equal([mail, links.ToyShop, links.BrandSite, links.StoreListing, links.WhereToBuy], app.Machine.OpenedLinks);
+        Assert.Equal(
+            [mail, links.ToyShop, links.BrandSite, links.StoreListing, links.WhereToBuy], app.Machine.OpenedLinks);
     }
 
     [Fact]
@@ -129,5 +130,6 @@ public class OptionsScreenTests
         Assert.Equal(0.5f, roll.NormalizedPosition, 0.03f);
     }
 
-    private static AppRun OpenOptions() => AppRun.Start(new AppRunOptions { Scene = "MainMenu" }).Tap("Options").Wait(1);
+    private static AppRun OpenOptions() =>
+        AppRun.Start(new AppRunOptions { Scene = "MainMenu" }).Tap("Options").Wait(1);
 }

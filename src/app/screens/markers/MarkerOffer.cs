@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>The two answers to an offer of marker mode. Each pulses its button first, and shuts the other out.</summary>
+/// <summary>The two answers to an offer of marker mode. Each pulses its button, and shuts the other out.</summary>
 internal sealed class MarkerOffer
 {
     private bool _ignoreInput;

@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>Scrolls a vertical list while one of two arrows is held. An arrow goes when it has nowhere to lead.</summary>
+/// <summary>Scrolls a vertical list while one of two arrows is held. Each is hidden at its own end.</summary>
 public sealed class ScrollARDino : Component
 {
     private const float Bottom = 0.01f;

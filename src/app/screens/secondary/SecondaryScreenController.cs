@@ -40,11 +40,12 @@ public abstract class SecondaryScreenController(Scenes.Names scene) : SceneViewC
         ScreenScaling.Grow(parentObject);
     }
 
-    /// <summary>Plays a recording in the current language. Closing cuts it short, or it would talk over the next.</summary>
+    /// <summary>Plays a recording in the current language. Closing the screen cuts it short.</summary>
     protected void Say(string voiceOver, string recording)
     {
         _voiceOver = voiceOver;
-        AudioManager.instance.AddFromResources(voiceOver, $"Audio/{App.instance.language}/{recording}", AudioNames.TAG_SFX);
+        string path = $"Audio/{App.instance.language}/{recording}";
+        AudioManager.instance.AddFromResources(voiceOver, path, AudioNames.TAG_SFX);
         AudioManager.instance.Play(voiceOver);
     }
 }

@@ -1,6 +1,6 @@
 namespace Fossaro.Engine;
 
-/// <summary>On a desktop the expansion file is the assets folder, which comes with the app and is never fetched.</summary>
+/// <summary>On a desktop the expansion file is the assets folder, which comes with the app.</summary>
 public sealed class InstalledAssets(string assetsFolder) : IExpansionDownloader
 {
     public string StoreKey { get; set; } = "";
