@@ -16,9 +16,10 @@ public sealed class MarkerLeg : ITourLeg
     {
         var marker = RoomSpace.ToWorld(FloorPlan.MainMarker.Centre);
         using var app = tour.Start(tour.Options with { Device = Device.AndroidNoPlanes, Scene = "ChooseScene" });
+        App.instance.SwitchLanguage(tour.Options.Language);
         tour.Save(app.ToARScene().Choose(Creatures.DinoNames.TOY_TRICERATOPS_BABY), "markers-found");
 
-        app.LookAt(marker + Vectors.Up / 4, FramesToTurn).Wheel(6).Wheel(-3, WheelGesture.Twist);
+        app.LookAt(marker + Vectors.Up / 4, FramesToTurn).Wheel(4).Wheel(-3, WheelGesture.Twist);
         tour.Save(app, "markers-pinched-and-twisted");
 
         tour.Save(app.Look(right: -80, down: -20, FramesToTurn).Wait(2), "markers-lost");

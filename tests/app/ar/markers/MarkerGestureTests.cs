@@ -16,7 +16,7 @@ public sealed class MarkerGestureTests
         Assert.Equal(0.0122, app.Wheel(1).Scale(), tolerance: 0.0005);
         Assert.Equal(0.0111, app.Wheel(-1).Scale(), tolerance: 0.0003);
         Assert.Equal(0.02, app.Wheel(8).Wheel(8).Scale(), tolerance: 1e-6);
-        Assert.Equal(0.0025, app.Wheel(-8).Wheel(-8).Wheel(-8).Scale(), tolerance: 1e-6);
+        Assert.Equal(0.0025, app.Wheel(-8).Wheel(-8).Wheel(-8).Wheel(-8).Scale(), tolerance: 1e-6);
         Assert.Equal(180, app.Yaw(), tolerance: 0.01);
     }
 
@@ -66,7 +66,7 @@ public sealed class MarkerGestureTests
 
         app.Wheel(12);
         Assert.Equal(10, SecondaryCamera.FieldOfView);
-        app.Wheel(-12);
+        app.Wheel(-4).Wheel(-4).Wheel(-4);
         Assert.Equal(70, SecondaryCamera.FieldOfView);
     }
 

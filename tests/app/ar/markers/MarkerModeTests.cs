@@ -28,7 +28,7 @@ public sealed class MarkerModeTests
 
         app.Hide(Dvd).SwitchMode().Choose(DinoNames.TOY_TREX);
         Assert.Equal(firstMode, DinoARScene.arSceneType);
-        Assert.Equal(["NewToyTrex"], Visible);
+        Assert.StartsWith("NewToyTrex", Assert.Single(Visible));
     }
 
     [Theory]

@@ -80,7 +80,7 @@ public sealed class MarkerSpawningTests
         Assert.Equal([Stegosaurus], Visible);
         Assert.Same(dinosaur, app.ARScene.dinoActionManager!.PlacedDinosaur);
         Assert.NotNull(dinosaur.GetInChildren<DinoOutlineController>()!.myAnimator);
-        Assert.NotNull(dinosaur.Transform.FindByPath(ARSharedController.EffectPlaneResource));
+        Assert.NotNull(dinosaur.GetInChildren<ContactShadow>());
     }
 
     [Fact]

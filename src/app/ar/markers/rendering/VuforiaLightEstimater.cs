@@ -45,7 +45,8 @@ public sealed class VuforiaLightEstimater : Component
 
     protected override void OnDestroyed() => MarkerTracking.Started -= OnVuforiaStarted;
 
-    protected override void OnUpdate()
+    /// <summary>After the tweens of the screen sampler, with which the light would otherwise flip to and fro.</summary>
+    protected override void OnLateUpdate()
     {
         if (!_initialized || MarkerTracking.CameraImage(_pixelFormat) is not { } image)
             return;
