@@ -77,6 +77,11 @@ void placeInWorld()
     gl_Position = _ViewProjection * vec4(vWorld, 1.0);
 }
 
+// The depth of what lies behind everything else.
+const float Farthest = 0.99999;
+
+float screenAspect() { return _ScreenSize.x / _ScreenSize.y; }
+
 // Stretches a quad over the whole view, wherever its object is.
 void coverScreen()
 {

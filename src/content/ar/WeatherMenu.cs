@@ -49,7 +49,7 @@ internal static class WeatherMenu
     private static SceneObject Weathers(ARView view)
     {
         var weather = new WeatherAndLighting { uiBlocker = AddBlocker(view, "WeatherBlocker") };
-        view.Root.With(weather, new PixelAmbientLightChanger());
+        view.Root.With(weather, new PixelAmbientLightChanger()).Containing(Rain.OnLens(), Snow.OnLens());
 
         SceneObject ChoiceOf(WeatherType type)
         {

@@ -6,6 +6,18 @@ public sealed class BezierPath : Component
     /// <summary>The start, and then for each curve its two handles and its end.</summary>
     public Vector3[] Points { get; set; } = [];
 
+    /// <summary>The points of a level circle round the origin.</summary>
+    public static Vector3[] Circle(float radius)
+    {
+        const float Handle = 0.5523f;
+        Vector3[] quarter = [new(radius, 0, 0), new(radius, 0, radius * Handle), new(radius * Handle, 0, radius)];
+        return
+        [
+            .. Enumerable.Range(0, 4 * quarter.Length + 1)
+                .Select(index => Rotations.Euler(0, -90 * (index / 3), 0).Rotate(quarter[index % 3])),
+        ];
+    }
+
     /// <summary>The world point at a share of the way. Every curve takes an equal share.</summary>
     public Vector3 PointAt(float share)
     {

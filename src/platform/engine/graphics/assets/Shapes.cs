@@ -11,6 +11,37 @@ public static class Shapes
     public static Mesh Ground(float width = 1, float depth = 1) =>
         Rectangle(Vectors.Right * width, Vectors.Forward * depth, Vectors.Up);
 
+    /// <summary>
+    /// A row of quads for a shader to bend. <paramref name="uvAt"/> is given the number of a cut across the strip and
+    /// its side, 0 or 1; each vertex lies at its uv.
+    /// </summary>
+    public static Mesh Strip(int quads, Func<int, int, Vector2> uvAt)
+    {
+        Vector2[] uvs = [.. Enumerable.Range(0, 2 * (quads + 1)).Select(vertex => uvAt(vertex / 2, vertex % 2))];
+        int[] triangles = [0, 1, 2, 2, 1, 3];
+        return new Mesh
+        {
+            Positions = [.. uvs.Select(uv => uv.WithZ())],
+            Uvs = uvs,
+            Indices = [.. Enumerable.Range(0, quads).SelectMany(quad => triangles.Select(index => 2 * quad + index))],
+        };
+    }
+
+    /// <summary>A strip without width round the square from -1 to 1. A shader draws its side with a v of 1 inward.</summary>
+    public static Mesh Border()
+    {
+        const int Quads = 48;
+        var border = Strip(Quads, (cut, side) => new Vector2((float)cut / Quads, side));
+        border.Positions = [.. border.Uvs!.Select(uv => OnSquare(uv.X * MathF.Tau))];
+        return border;
+    }
+
+    private static Vector3 OnSquare(float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        return new Vector3(cos, sin, 0) / MathF.Max(MathF.Abs(cos), MathF.Abs(sin));
+    }
+
     private static Mesh Rectangle(Vector3 across, Vector3 along, Vector3 normal)
     {
         Vector2[] corners = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];

@@ -1,7 +1,7 @@
 namespace Fossaro.Engine;
 
 /// <summary>Shafts of light that fan out across the view.</summary>
-public sealed class LightRays : ScreenEffect
+public sealed class LightRays() : ScreenEffect(Shapes.Quad())
 {
     /// <summary>The colour at their source. Its alpha is their strength.</summary>
     public Color FirstColor { get; set; } = Color.White;

@@ -1,10 +1,8 @@
 namespace Fossaro.Engine;
 
 /// <summary>Draws over the whole view, wherever its object is. Its material's shader must cover the screen.</summary>
-public abstract class ScreenEffect : Renderer
+public abstract class ScreenEffect(Mesh cover) : Renderer
 {
-    private readonly Mesh cover = Shapes.Quad();
-
     public override Bounds Bounds => new(Transform.Position, Transform.Position);
 
     protected internal override DrawItem? Describe(Camera camera) =>

@@ -1,7 +1,7 @@
 namespace Fossaro.Engine;
 
 /// <summary>Ice that creeps in from the edges of the view.</summary>
-public sealed class ScreenFrost : ScreenEffect
+public sealed class ScreenFrost() : ScreenEffect(Shapes.Border())
 {
     /// <summary>How far in it reaches: at 0.5 it meets in the middle.</summary>
     public float Strength { get; set; }
