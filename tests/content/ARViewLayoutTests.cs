@@ -31,7 +31,8 @@ public class ARViewLayoutTests
 
     private static void AssertButtonsKeepApart()
     {
-        var areas = Find.Named("Controls")!.GetAllInChildren<UiButton>().ConvertAll(button => button.Owner.Rect.ScreenArea);
+        var buttons = Find.Named("Controls")!.GetAllInChildren<UiButton>();
+        var areas = buttons.ConvertAll(button => button.Owner.Rect.ScreenArea);
         Assert.All(areas, area =>
         {
             Assert.True(WholeScreen.Contains(area.Min) && WholeScreen.Contains(area.Max));

@@ -5,10 +5,12 @@ namespace Fossaro.Tools.Harness;
 // The road into the AR view, and to a dinosaur in it.
 public sealed partial class AppRun
 {
-    public DinoARScene ARScene => Find.First<DinoARScene>() ?? throw new InvalidOperationException("No AR view is open.");
+    public DinoARScene ARScene =>
+        Find.First<DinoARScene>() ?? throw new InvalidOperationException("No AR view is open.");
 
     /// <summary>The root of the model on show; null until there is one.</summary>
-    public SceneObject? Dinosaur => Find.First<DinoActionManager>()?.Performer is { } shown && shown.Exists() ? shown : null;
+    public SceneObject? Dinosaur =>
+        Find.First<DinoActionManager>()?.Performer is { } shown && shown.Exists() ? shown : null;
 
     /// <summary>
     /// From the launch, or from "ChooseScene" or the view itself, until the view is clear and takes touches.
@@ -31,8 +33,8 @@ public sealed partial class AppRun
         const float LandingSeconds = 1.5f;
         string model = Dinosaurs.GetDinoPrefabNameFromDinoName(name)!;
         Tap("DinoSelection").Tap($"Icon {name}").DismissHints();
-        return WaitFor(() => Dinosaur is { IsActive: true } shown && shown.Name.Contains(model), what: $"{name} to appear")
-            .Wait(LandingSeconds);
+        bool HasAppeared() => Dinosaur is { IsActive: true } shown && shown.Name.Contains(model);
+        return WaitFor(HasAppeared, what: $"{name} to appear").Wait(LandingSeconds);
     }
 
     /// <summary>Closes the marker hint and the help, should they open now.</summary>

@@ -3,7 +3,7 @@ using static Fossaro.Content.Placing;
 
 namespace Fossaro.Content;
 
-/// <summary>Where a control of the AR view lies. They keep to the sides, and leave the middle to the dinosaur.</summary>
+/// <summary>Where a control of the AR view lies. The middle is left to the dinosaur.</summary>
 /// <param name="Anchor">With <paramref name="X"/> and <paramref name="Y"/>, as for any part of the kit.</param>
 /// <param name="Size">The diameter of its round buttons.</param>
 internal sealed record ARPlace(Vector2 Anchor, float X, float Y, float Size)

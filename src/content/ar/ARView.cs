@@ -24,7 +24,8 @@ internal sealed class ARView
     /// The screen-high frame of a menu at the left or right edge. It parks by its own width, so shadows and the close
     /// button must keep inside it.
     /// </summary>
-    public static SceneObject SideMenu(string name, Vector2 edge, float width, params IEnumerable<SceneObject> content) =>
+    public static SceneObject SideMenu(
+        string name, Vector2 edge, float width, params IEnumerable<SceneObject> content) =>
         Box(name, width, UiCanvas.ReferenceHeight, content).At(edge, 0, 0);
 
     public void AddControl(ARPlace place, SceneObject control)

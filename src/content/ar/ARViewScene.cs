@@ -2,7 +2,7 @@ using static Fossaro.PopUpConstants;
 
 namespace Fossaro.Content;
 
-/// <summary>The buttons and menus of the AR view. The camera picture beneath them is the viewing mode's scene.</summary>
+/// <summary>The buttons and menus of the AR view. The picture beneath them is the viewing mode's scene.</summary>
 internal sealed class ARViewScene() : SceneContent(nameof(Scenes.Names.DinoARScene))
 {
     protected override IEnumerable<SceneObject> Build()

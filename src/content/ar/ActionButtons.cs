@@ -9,9 +9,10 @@ internal static class ActionButtons
     {
         var column = Column(16, Enumerable.Range(1, Count).Select(ActionButton)).Named("Actions");
         view.AddControl(ARPlace.Actions, column);
+        var actionSets = new DinoActionsPrefabs { dinoActionsList = [.. Roster.All.Select(SetOf)] };
         view.Scene.dinoActionManager = view.Root.Add(new DinoActionManager
         {
-            dinoActionPrefabs = view.Root.Add(new DinoActionsPrefabs { dinoActionsList = [.. Roster.All.Select(SetOf)] }),
+            dinoActionPrefabs = view.Root.Add(actionSets),
             dinoActionButtonList = column.GetAllInChildren<DinoActionButton>(includeInactive: true),
         });
     }

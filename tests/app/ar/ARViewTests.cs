@@ -107,7 +107,8 @@ public class ARViewTests
         app.Step(11, frameSeconds: 0.125f).Dispose();
 
         var sent = app.Machine.AnalyticsEvents.Where(sent => sent.Name.Contains("Session")).ToList();
-        Assert.Equal([("DinosaurSessionLength", "TREX", 1.12f), ("DinosaurSessionLength", "TOY_TREX", 1.38f)], sent[..^1]);
+        Assert.Equal(
+            [("DinosaurSessionLength", "TREX", 1.12f), ("DinosaurSessionLength", "TOY_TREX", 1.38f)], sent[..^1]);
         Assert.Equal(("Session", "SessionLength"), (sent[^1].Name, sent[^1].Label));
     }
 

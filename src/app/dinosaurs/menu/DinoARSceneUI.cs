@@ -25,7 +25,7 @@ public sealed class DinoARSceneUI : Component
         TKManagers.DinoTracker.CurrentDinosaur = dinoName;
     }
 
-    /// <summary>Collects the active icons. A dinosaur that came with the scene is chosen by now, and stays marked.</summary>
+    /// <summary>Collects the active icons. A dinosaur that came with the scene stays marked.</summary>
     public void LoadDinoSaveData()
     {
         dinoList.Clear();

@@ -58,7 +58,8 @@ public partial class SlideInMenu
 
     private void SlidePanelIn(Action arrived) => SlidePanel(_startPos).Then(arrived);
 
-    private void SlidePanelOut(Action gone) => SlidePanel(PlaceOn(ClosingSide)).Then(() => Park(ClosingSide)).Then(gone);
+    private void SlidePanelOut(Action gone) =>
+        SlidePanel(PlaceOn(ClosingSide)).Then(() => Park(ClosingSide)).Then(gone);
 
     private Tween SlidePanel(Vector2 to) => Slide(_rectTransform, SlideAxis, to[(int)SlideAxis], menuOpenSpeed);
 
