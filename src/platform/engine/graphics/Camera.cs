@@ -21,7 +21,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 200;
 
     /// <summary>Cameras draw in rising order, each over the ones before.</summary>
-    public int Order { get; set; }
+    public float Order { get; set; }
 
     public LayerMask CullingMask { get; set; } = LayerMask.Everything;
 

@@ -7,4 +7,5 @@ public enum Layer
     Dinosaur,
     ControlsPlane,
     Effects,
+    ScrollMenu,
 }

@@ -16,6 +16,10 @@ public static class Physics
         return nearest;
     }
 
+    /// <summary>The hit on one collider, whatever lies in front of it.</summary>
+    public static RayHit? Raycast(Ray ray, Collider collider, float maxDistance = float.PositiveInfinity) =>
+        collider.IsRunning ? Hit(collider, ray, LayerMask.Everything, maxDistance) : null;
+
     /// <summary>Every hit, nearest first.</summary>
     public static List<RayHit> RaycastAll(Ray ray, LayerMask layers, float maxDistance = float.PositiveInfinity) =>
         [.. Live<Collider>.All

@@ -12,6 +12,9 @@ public static class Shaders
     /// <summary>Vertex colour times "_Color", "_TintColor" and "_MainTex".</summary>
     public const string Unlit = "Unlit";
 
+    /// <summary>Like <see cref="Unlit"/>, but shows only the share "_Cutoff" of the picture, from the left.</summary>
+    public const string Cutoff = "Cutoff";
+
     /// <summary>Draws nothing but the shadows that fall on it, in "_Color", so they lie on the real floor.</summary>
     public const string ShadowCatcher = "ShadowCatcher";
 

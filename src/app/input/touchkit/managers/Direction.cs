@@ -1,0 +1,9 @@
+namespace CoreLib;
+
+public enum Direction
+{
+    LEFT,
+    RIGHT,
+    UP,
+    DOWN,
+}

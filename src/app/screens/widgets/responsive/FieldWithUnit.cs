@@ -1,0 +1,4 @@
+namespace Fossaro;
+
+/// <summary>A length of a <see cref="ResponsiveUIRect"/>.</summary>
+public sealed record FieldWithUnit(ResponsiveUnit unit, float value);
