@@ -16,7 +16,8 @@ public sealed class TrialTests
         Assert.Equal("Loaded", trial.text.Text);
 
         app.Wait(1.1f).HoldKey(Key.A).Wait(2).Tap("Check");
-        Assert.Equal((false, true, "SUPPORTED"), (trial.text.Owner.IsActive, trial.text2.Owner.IsActive, trial.text2.Text));
+        Assert.Equal((false, true), (trial.text.Owner.IsActive, trial.text2.Owner.IsActive));
+        Assert.Equal("SUPPORTED", trial.text2.Text);
         Assert.Contains("NOT COMPLETE!", app.Machine.Logged());
 
         List<string> loads = [];

@@ -37,7 +37,8 @@ public sealed class ARPlaneTest : Component
         Log.Info(logLine);
         for (float elapsed = 0; elapsed < FadeSeconds; elapsed += Clock.DeltaTime)
         {
-            ShaderProperties.Global.SetFloat(ARSharedController.PlaneAlpha, float.Lerp(from, to, elapsed / FadeSeconds));
+            float alpha = float.Lerp(from, to, elapsed / FadeSeconds);
+            ShaderProperties.Global.SetFloat(ARSharedController.PlaneAlpha, alpha);
             yield return WaitFor.EndOfFrame;
         }
 

@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Tries starting AR again and again. A logs whether planes are supported, and Space reloads the scene.</summary>
+/// <summary>
+/// Tries starting AR again and again. A logs whether planes are supported, and Space reloads the scene.
+/// </summary>
 public sealed class ARSessionTest : Component
 {
     public const string SceneName = "ARSessionTest";

@@ -8,16 +8,19 @@ internal sealed class SessionTrialScene() : SceneContent(ARSessionTest.SceneName
     protected override IEnumerable<SceneObject> Build()
     {
         var trial = new ARSessionTest();
+        var answer = PlainText("?", 0, 0).Exposing(out trial.text2).Inactive();
         yield return JungleScreen("ARSessionTest",
             Panel("Panel", "SessionTrial.Title", 780, 600,
                 Picture("UI/Pictures/ScanFloor", 320, 240).At(Anchor.Top, 0, 64),
                 Row(
                     Readout("Scene", "SessionTrial.Scene", PlainText("", 0, 0).Exposing(out trial.text)),
-                    Readout("Support", "SessionTrial.Support", PlainText("?", 0, 0).Exposing(out trial.text2).Inactive()))
+                    Readout("Support", "SessionTrial.Support", answer))
                     .At(Anchor.Bottom, 0, 186),
                 Row(
-                    PillButton("Reload", "Switch", "SessionTrial.Reload", Tone.Sky, ButtonWidth).OnClick(trial.ReloadScene),
-                    PillButton("Check", "Check", "SessionTrial.Check", Tone.Sun, ButtonWidth).OnClick(trial.CheckComplete))
+                    PillButton("Reload", "Switch", "SessionTrial.Reload", Tone.Sky, ButtonWidth)
+                        .OnClick(trial.ReloadScene),
+                    PillButton("Check", "Check", "SessionTrial.Check", Tone.Sun, ButtonWidth)
+                        .OnClick(trial.CheckComplete))
                     .At(Anchor.Bottom, 0, 78),
                 Label("SessionTrial.Keys", 700).At(Anchor.Bottom, 0, 22)))
             .With(trial);

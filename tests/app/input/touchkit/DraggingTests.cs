@@ -12,7 +12,8 @@ public sealed class DraggingTests : TouchKitTest
     [InlineData(typeof(Draggable), true, 5.1f, 0, false)]
     [InlineData(typeof(Manipulatable), false, 3, 3, true)]
     [InlineData(typeof(Manipulatable), true, 4, 4, false)]
-    public void One_finger_moves_an_object_and_a_short_move_is_a_tap(Type kind, bool isFlat, float x, float y, bool taps)
+    public void One_finger_moves_an_object_and_a_short_move_is_a_tap(
+        Type kind, bool isFlat, float x, float y, bool taps)
     {
         using var app = Start();
         var thing = Place(NotingTaps((TouchableComponent)Activator.CreateInstance(kind)!), Here, depth: 7, isFlat);

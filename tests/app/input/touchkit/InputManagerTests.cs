@@ -24,12 +24,13 @@ public sealed class InputManagerTests : TouchKitTest
     public void A_touch_from_before_the_manager_is_reported_to_nobody()
     {
         using var app = Start().Press(Here);
-        SceneObject.Create("Late").Add<InputManagerProvider>().InputManager.RegisterInputHandler(new Handler("a", 0, Notes));
+        var late = SceneObject.Create("Late").Add<InputManagerProvider>();
+        late.InputManager.RegisterInputHandler(new Handler("a", 0, Notes));
 
         app.Release(Here);
 
         Assert.Empty(Notes);
-        Assert.StartsWith("Received a touch up for a touch not managed", Assert.Single(app.Machine.Logged(LogLevel.Warning)));
+        Assert.StartsWith("Received a touch up", Assert.Single(app.Machine.Logged(LogLevel.Warning)));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     [InlineData(Orientation.Vertical, 3, 10, -10)]
     [InlineData(Orientation.Vertical, 4, 0, -20)]
     [InlineData(Orientation.Horizontal, 5, 20, -10)]
-    [InlineData(Orientation.HorizontalSlant, 5, 20, -10)]
+    [InlineData(Orientation.HorizontalSlant, 5, 50, -10)]
     public void Items_glide_to_their_cells_and_are_found_there(Orientation orientation, int index, float x, float y)
     {
         using var app = Start();
@@ -26,7 +26,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
 
         Near.Equal(new Vector3(x, y, 0), item.Transform.LocalPosition);
         var pixel = menu.MenuCamera!.WorldToScreen(item.Transform.Position);
-        Assert.Equal(orientation == Orientation.HorizontalSlant ? 2 : index, menu.GetMenuIndexAtScreenPoint(pixel.X, pixel.Y));
+        Assert.Equal(index, menu.GetMenuIndexAtScreenPoint(pixel.X, pixel.Y));
     }
 
     [Theory]
@@ -50,7 +50,8 @@ public sealed class ScrollableMenuTests : TouchKitTest
     [InlineData(7, 100, 10, false, "click 2")]
     [InlineData(7, 350, 20, true, "click 4")]
     [InlineData(3, 100, 0, true, "click 0")]
-    public void A_drag_scrolls_as_far_as_there_are_items(int count, float pixels, float scroll, bool isAtEnd, string click)
+    public void A_drag_scrolls_as_far_as_there_are_items(
+        int count, float pixels, float scroll, bool isAtEnd, string click)
     {
         using var app = Start();
         var menu = Open(count: count);
@@ -70,7 +71,8 @@ public sealed class ScrollableMenuTests : TouchKitTest
         var item = menu.GetMenuItems()[1];
 
         app.TapAt(TopLeftCell + Cell - RowUp);
-        app.Press(TopLeftCell + Cell).MoveTo(TopLeftCell + Cell + new Vector2(30, 60)).MoveTo(Away).Release(Away).Wait(1);
+        app.Press(TopLeftCell + Cell).MoveTo(TopLeftCell + Cell + new Vector2(30, 60));
+        app.MoveTo(Away).Release(Away).Wait(1);
 
         Assert.Empty(Notes);
         Near.Equal(Away, item.Transform.Position.XY(), 0.01f);
@@ -139,7 +141,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
             ScrollOrientation = orientation,
             DefaultMenuItems = [.. Enumerable.Repeat(item, count)],
             NumHorizontalItems = 2,
-            NumVerticalItems = 2,
+            NumVerticalItems = step == 0 ? 2 : 1,
             ItemWidth = 10,
             ItemHeight = 10,
             ItemStepOffsetVert = step,

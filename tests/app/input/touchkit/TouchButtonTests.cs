@@ -22,15 +22,17 @@ public sealed class TouchButtonTests : TouchKitTest
     }
 
     [Fact]
-    public void Only_the_finger_that_a_button_follows_ends_its_press()
+    public void A_second_finger_does_not_end_the_press_of_the_first()
     {
         using var app = Start();
         var button = Place(NotingTaps(new SimpleButton()), Here);
 
-        app.Press(Here, finger: 1).Press(Here).Release(Here, finger: 1);
-
+        app.Press(Here).Press(Here, finger: 1).Release(Here, finger: 1);
         Assert.True(button.IsTouchOnButton);
         Assert.Empty(Notes);
+
+        app.Release(Here);
+        Assert.Equal((1, 0), (Notes.Count, button.NumTouches));
     }
 
     [Fact]
@@ -66,7 +68,8 @@ public sealed class TouchButtonTests : TouchKitTest
     public void A_mesh_button_looks_pressed_while_the_finger_is_on_it_and_shrinks_until_the_lift()
     {
         using var app = Start();
-        var button = Place(new SimpleMeshActionButton { UpStateMesh = new(), DownStateMesh = new(), actionToRun = Noting("hit") }, Here);
+        var button = Place(new SimpleMeshActionButton { UpStateMesh = new(), DownStateMesh = new() }, Here);
+        button.actionToRun = Noting("hit");
         var renderer = button.Owner.With(new ShrinkObjectOnTouch()).Add<MeshRenderer>();
         (Mesh?, float) Look() => (renderer.Mesh, button.Transform.LocalScale.X);
 

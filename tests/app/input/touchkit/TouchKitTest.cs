@@ -3,7 +3,9 @@ using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tests;
 
-/// <summary>A scene with a provider and a router, seen so that a world unit is a pixel and the origins coincide.</summary>
+/// <summary>
+/// A scene with a provider and a router, seen so that a world unit is a pixel and the origins coincide.
+/// </summary>
 public abstract class TouchKitTest
 {
     protected static readonly Vector2 Here = new(400, 300);
@@ -18,7 +20,8 @@ public abstract class TouchKitTest
     protected AppRun Start()
     {
         var app = AppRun.Empty();
-        var eye = SceneObject.Create("Camera").With(new Camera { IsOrthographic = true, OrthographicSize = Screen.Center.Y });
+        var eye = SceneObject.Create("Camera")
+            .With(new Camera { IsOrthographic = true, OrthographicSize = Screen.Center.Y });
         eye.Tag = Camera.MainTag;
         eye.Transform.Position = Screen.Center.WithZ(-150);
         Router.InputProvider = Provider;
@@ -34,7 +37,9 @@ public abstract class TouchKitTest
         Component collider = isFlat
             ? new FlatCollider { Area = Rect.Around(Vector2.Zero, size) }
             : new BoxCollider { Size = size.WithZ(2) };
-        new SceneObject("Thing", new Transform { LocalPosition = position.WithZ(depth) }).With(collider, component).Spawn();
+        new SceneObject("Thing", new Transform { LocalPosition = position.WithZ(depth) })
+            .With(collider, component)
+            .Spawn();
         return component;
     }
 

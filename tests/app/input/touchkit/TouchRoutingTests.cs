@@ -43,7 +43,8 @@ public sealed class TouchRoutingTests : TouchKitTest
         using var app = Start();
         Router.ConsumeTouches = true;
         Place(new TouchableComponent(), Here);
-        var screen = new ScreenTouchManager { InputProvider = Provider, touchPriority = -1, TouchableArea = new(0, 0, 0.5f, 1) };
+        var screen = new ScreenTouchManager { InputProvider = Provider, touchPriority = -1 };
+        screen.TouchableArea = new Rect(0, 0, 0.5f, 1);
         screen.RegisterTouchDownListener(touch => Notes.Add($"down {touch.CurLocation.X}"));
         screen.RegisterTouchUpListener(touch => Notes.Add($"up {touch.CurLocation.X}"));
         SceneObject.Create("Screen").Add(screen);
@@ -109,7 +110,8 @@ public sealed class TouchRoutingTests : TouchKitTest
     public void A_marker_follows_the_finger_while_it_is_down()
     {
         using var app = Start();
-        (Router.DisplayTouchMarker, Router.TouchMarker) = (true, new Template(new SceneObject("Marker") { Tag = "Marker" }));
+        Router.DisplayTouchMarker = true;
+        Router.TouchMarker = new Template(new SceneObject("Marker") { Tag = "Marker" });
 
         app.Press(Here).MoveTo(Away);
         Near.Equal(Away.WithZ(-149), Find.Tagged("Marker")!.Transform.Position);

@@ -24,7 +24,8 @@ public sealed class DisplayWidgetTests
             endPositionTransform = new SceneObject("End", new Transform { LocalPosition = Vectors.Up }).Transform,
         };
         var clock = new TimePercentDisplay { maxTime = 90 };
-        var all = new MultiPercentDisplay { observerList = [width, position, clock, new UIImageFillPercentDisplay { image = image }] };
+        var fill = new UIImageFillPercentDisplay { image = image };
+        var all = new MultiPercentDisplay { observerList = [width, position, clock, fill] };
         var display = new SceneObject("Display").With(text, width, position, clock, all).Spawn().Transform;
         Assert.Equal("00:00", text.Text);
 
@@ -48,7 +49,8 @@ public sealed class DisplayWidgetTests
     public void A_progress_bar_keeps_within_its_maximum(int maximum, float written, float stored, float ratio)
     {
         using var app = AppRun.Empty();
-        var bar = SceneObject.Create("Bar").Add(new ProgressBarRendererController { progressBarFill = new(), maxValue = maximum });
+        var bar = SceneObject.Create("Bar")
+            .Add(new ProgressBarRendererController { progressBarFill = new(), maxValue = maximum });
 
         bar.Value = written;
 

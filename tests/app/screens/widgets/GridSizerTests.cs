@@ -4,7 +4,9 @@ using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tests;
 
-/// <summary>The screen is 2:1. The grid is 320 square, with seven children of which one is inactive, and gaps of 10.</summary>
+/// <summary>
+/// The screen is 2:1. The grid is 320 square, with seven children of which one is inactive, and gaps of 10.
+/// </summary>
 public sealed class GridSizerTests
 {
     private static readonly Vector2 Tablet = new(1024, 768);
@@ -12,9 +14,24 @@ public sealed class GridSizerTests
     private static readonly Dictionary<string, Func<GridSizer>> Sizers = new()
     {
         ["pages"] = () => new GridLayoutFitToScreen(),
-        ["height"] = () => new GridLayoutHeightChanger { baseCellSize = new(80), changeRatioBasedOnScreenResolution = true },
-        ["ratio"] = () => new GridLayoutRatioChanger { baseCellSize = new(40), baseSpacing = new(4), baseResolution = Tablet, isVertical = false },
-        ["flat"] = () => new GridLayoutRatioChanger { baseCellSize = new(40), baseResolution = Tablet, changeRatioBasedOnScreenResolution = true },
+        ["height"] = () => new GridLayoutHeightChanger
+        {
+            baseCellSize = new(80),
+            changeRatioBasedOnScreenResolution = true,
+        },
+        ["ratio"] = () => new GridLayoutRatioChanger
+        {
+            baseCellSize = new(40),
+            baseSpacing = new(4),
+            baseResolution = Tablet,
+            isVertical = false,
+        },
+        ["flat"] = () => new GridLayoutRatioChanger
+        {
+            baseCellSize = new(40),
+            baseResolution = Tablet,
+            changeRatioBasedOnScreenResolution = true,
+        },
         ["no base"] = () => new GridLayoutRatioChanger(),
         ["active"] = () => new SizeRatioChanger(),
     };
@@ -26,7 +43,8 @@ public sealed class GridSizerTests
     [InlineData("flat", 60, 30, 320, 210)]
     [InlineData("no base", 100, 100, 320, 320)]
     [InlineData("active", 100, 100, 320, 660)]
-    public void A_sizer_sets_the_cells_and_one_side(string kind, float cellWidth, float cellHeight, float width, float height)
+    public void A_sizer_sets_the_cells_and_one_side(
+        string kind, float cellWidth, float cellHeight, float width, float height)
     {
         using var app = AppRun.Empty().Resize(2000, 1000);
         var grid = Grid(new Vector2(1));

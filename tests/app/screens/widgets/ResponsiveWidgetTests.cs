@@ -16,7 +16,8 @@ public sealed class ResponsiveWidgetTests
     {
         using var app = Start();
         app.Machine.Dpi = dpi;
-        var rect = new ResponsiveUIRect { width = new(unit, size), height = new(unit, size), anchor = point, originAlignment = point };
+        var rect = new ResponsiveUIRect { width = new(unit, size), height = new(unit, size) };
+        rect.anchor = rect.originAlignment = point;
 
         var area = SceneObject.Create("Rect").Add(rect).getWorldRect();
 
@@ -50,7 +51,8 @@ public sealed class ResponsiveWidgetTests
     [InlineData(1920, 1080, "16x9", 1, 1.3333f)]
     [InlineData(2560, 1600, "16x10", 1, 1.2f)]
     [InlineData(2160, 1080, "16x10", 1, 1.5f)]
-    public void The_screens_shape_picks_the_picture_and_the_scales(int width, int height, string picture, float shrunk, float grown)
+    public void The_screens_shape_picks_the_picture_and_the_scales(
+        int width, int height, string picture, float shrunk, float grown)
     {
         using var app = Start().Resize(width, height);
         static Sprite Named(string name) => new(new Texture(1, 1) { Name = name });
@@ -68,7 +70,8 @@ public sealed class ResponsiveWidgetTests
         app.Step(2);
 
         Assert.Equal(picture, image.Sprite!.Name);
-        Near.Equal(new Vector2(shrunk, grown), new Vector2(shrinking.Transform.LocalScale.X, growing.Transform.LocalScale.X));
+        Near.Equal(new Vector3(shrunk), shrinking.Transform.LocalScale);
+        Near.Equal(new Vector3(grown), growing.Transform.LocalScale);
     }
 
     [Theory]
@@ -91,10 +94,12 @@ public sealed class ResponsiveWidgetTests
     [InlineData(10, 2, 9, 3)]
     [InlineData(1, 2, 3, 0)]
     [InlineData(10, 0, 0, 1)]
-    public void A_frame_stretches_between_its_corners_and_is_never_smaller(float width, float pieceSize, float rightX, float stretch)
+    public void A_frame_stretches_between_its_corners_and_is_never_smaller(
+        float width, float pieceSize, float rightX, float stretch)
     {
         using var app = Start();
-        SceneObject Piece() => SceneObject.Create("Piece").With(new MeshRenderer { Mesh = Shapes.Quad(pieceSize, pieceSize) });
+        SceneObject Piece() =>
+            SceneObject.Create("Piece").With(new MeshRenderer { Mesh = Shapes.Quad(pieceSize, pieceSize) });
         var frame = SceneObject.Create("Frame").Add(new Scale9Grid { boundingRect = new Rect(1, 0, width, 8) });
         (frame.TL, frame.T, frame.TR) = (Piece(), Piece(), Piece());
         (frame.L, frame.C, frame.R) = (Piece(), Piece(), Piece());
@@ -109,7 +114,8 @@ public sealed class ResponsiveWidgetTests
     private static AppRun Start()
     {
         var app = AppRun.Empty();
-        var eye = SceneObject.Create("Camera").With(new Camera { IsOrthographic = true, OrthographicSize = Screen.Center.Y });
+        var eye = SceneObject.Create("Camera")
+            .With(new Camera { IsOrthographic = true, OrthographicSize = Screen.Center.Y });
         eye.Tag = Camera.MainTag;
         eye.Transform.Position = Screen.Center.WithZ();
         return app;

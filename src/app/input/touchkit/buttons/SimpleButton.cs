@@ -2,7 +2,7 @@ using CoreLib;
 
 namespace Fossaro;
 
-/// <summary>A button in the scene. It follows the last finger to land, and is hit when that one lifts over it.</summary>
+/// <summary>A button in the scene. It follows one finger at a time, and is hit when that one lifts over it.</summary>
 public class SimpleButton : TouchableComponent
 {
     public bool touchEnabled = true;
@@ -16,7 +16,7 @@ public class SimpleButton : TouchableComponent
 
     public override void HandleTouchDown(TouchData tData)
     {
-        if (!touchEnabled)
+        if (!touchEnabled || IsHeldByAnother(tData))
             return;
 
         mIsTouchOver = true;
@@ -53,6 +53,10 @@ public class SimpleButton : TouchableComponent
         if (touchEnabled)
             DispatchTapEvent();
     }
+
+    /// <summary>The finger must really be down: a button in a chain never hears of the lift.</summary>
+    private bool IsHeldByAnother(TouchData touch) =>
+        touch.TouchId != mActiveTouchId && NumTouches > 0 && Input.TouchOf(mActiveTouchId) is { IsLifted: false };
 
     private bool IsFollowing(TouchData touch) => touchEnabled && touch.TouchId == mActiveTouchId;
 }

@@ -14,6 +14,8 @@ public interface IInputHandler : IPriorityHandler
 
     bool HandleMouseMove(TouchData tData);
 
-    /// <summary>True accepts the touch on behalf of the touchable. The record is null for a touch that is over.</summary>
+    /// <summary>
+    /// True accepts the touch on behalf of the touchable. The record is null for a touch that is over.
+    /// </summary>
     bool HandleTouchTransfer(TouchData? tData, TouchableComponent? touchable);
 }

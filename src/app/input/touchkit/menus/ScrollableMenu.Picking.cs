@@ -6,7 +6,8 @@ public partial class ScrollableMenu
     public const int NoIndex = -1;
 
     /// <summary>Whether a point of the items' world lies on their cells.</summary>
-    public bool IsPointInMenuBounds(float worldX, float worldY) => mMenuWorldBounds.Contains(new Vector2(worldX, worldY));
+    public bool IsPointInMenuBounds(float worldX, float worldY) =>
+        mMenuWorldBounds.Contains(new Vector2(worldX, worldY));
 
     /// <summary>Whether a point of the scene lies on the menu's window.</summary>
     public bool IsWorldPointOnMenu(Vector3 point) => Window.Contains(point);

@@ -60,7 +60,9 @@ public partial class ScrollableMenu
 
     public void ScrollToEnd() => ScrollToMenuItem(mMenuItems.Count - 1);
 
-    /// <summary>Lets the menu run out from a fling. <see cref="CurrentScroll"/> follows, so a press can catch it.</summary>
+    /// <summary>
+    /// Lets the menu run out from a fling. <see cref="CurrentScroll"/> follows, so a press can catch it.
+    /// </summary>
     public virtual void SetMenuSlide(float scrollX, float scrollY, float slideForce, float slideMultiplier)
     {
         var from = CurrentScroll;

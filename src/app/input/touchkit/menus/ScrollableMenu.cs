@@ -16,7 +16,9 @@ public partial class ScrollableMenu : TouchableComponent
     public Vector3 ItemContainerLocation = new(500, 0, 0);
     public SceneObject? MenuBackground;
 
-    /// <summary>Holds the items' container and the camera. Both containers are made when the scene gives none.</summary>
+    /// <summary>
+    /// Holds the items' container and the camera. Both containers are made when the scene gives none.
+    /// </summary>
     public SceneObject? ScrollableMenuContainer;
     public SceneObject? ItemContainer;
 

@@ -7,7 +7,9 @@ public sealed partial class ObjectTouchManager
 
     private static bool IsOnTouchable(Component collider) => collider.Owner.Get<TouchableComponent>() != null;
 
-    /// <summary>Of a solid and a flat object the nearer one is touched, and the solid one when they are level.</summary>
+    /// <summary>
+    /// Of a solid and a flat object the nearer one is touched, and the solid one when they are level.
+    /// </summary>
     private (TouchableComponent? Touchable, Vector3 WorldPoint) Pick(Vector3 pixel)
     {
         var onScreen = TouchViewCamera.ScreenToWorld(pixel);

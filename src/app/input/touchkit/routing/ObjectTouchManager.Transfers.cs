@@ -28,7 +28,11 @@ public sealed partial class ObjectTouchManager
         }
 
         if (_slots[touchId].Touchable != touchObj)
-            Log.Warning($"Handling Touch Forfeit, but Touch ID '{touchId}' is not associated with object '{touchObj.Owner}'");
+        {
+            Log.Warning(
+                $"Handling Touch Forfeit, but Touch ID '{touchId}' is not associated with object '{touchObj.Owner}'");
+        }
+
         _slots[touchId].Touchable = null;
         StopListeningIfLetGo(touchObj);
         InputManager.TransferTouch(touchId, recipient);

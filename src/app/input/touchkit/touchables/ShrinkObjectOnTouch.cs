@@ -21,7 +21,7 @@ public sealed class ShrinkObjectOnTouch : Component
     {
         if (!touchableToListenTo.Exists())
             touchableToListenTo = Owner.GetInChildren<TouchableComponent>();
-        Log.ErrorIfMissing(touchableToListenTo, $"The ShrinkObjectOnTouch on '{Owner.Name}' has no touchable to listen to");
+        Log.ErrorIfMissing(touchableToListenTo, $"The ShrinkObjectOnTouch on '{Owner.Name}' has no touchable");
         touchableToListenTo?.AddTouchDownListener(Shrink);
         touchableToListenTo?.AddTouchUpListener(Restore);
     }

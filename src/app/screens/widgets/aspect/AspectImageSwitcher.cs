@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fossaro;
 
-/// <summary>Picks the picture made for the main camera's shape. Whatever is not exactly 4:3 or 16:9 gets 16:10.</summary>
+/// <summary>
+/// Picks the picture made for the main camera's shape. Whatever is not exactly 4:3 or 16:9 gets 16:10.
+/// </summary>
 public sealed class AspectImageSwitcher : Component
 {
     public UiImage targetImage = null!;

@@ -9,7 +9,8 @@ public sealed class ResponsiveSprite : Component
     private SpriteRenderer? _renderer;
     private ResponsiveUIRect? _rect;
 
-    protected override void OnCreated() => (_renderer, _rect) = (Owner.Get<SpriteRenderer>(), Owner.Get<ResponsiveUIRect>());
+    protected override void OnCreated() =>
+        (_renderer, _rect) = (Owner.Get<SpriteRenderer>(), Owner.Get<ResponsiveUIRect>());
 
     protected override void OnStart() => Fit();
 

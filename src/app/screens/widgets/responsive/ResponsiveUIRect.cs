@@ -41,7 +41,7 @@ public sealed class ResponsiveUIRect : Component
         var parent = Transform.Parent?.Owner.Get<ResponsiveUIRect>()?.getWorldRect()
             ?? ToWorld(new Rect(Vector2.Zero, camera.PixelRect.Size), camera);
         var parentPixels = ToScreen(parent.Max, camera) - ToScreen(parent.Min, camera);
-        var origin = Enum.IsDefined(originAlignment) ? parent.Min + parent.Size * ShareOf(originAlignment) : Vector2.Zero;
+        var origin = Enum.IsDefined(originAlignment) ? parent.Min + parent.Size * ShareOf(originAlignment) : default;
 
         var offset = new Vector2(ToPixels(x, parentPixels.X), ToPixels(y, parentPixels.Y));
         var size = new Vector2(ToPixels(width, parentPixels.X), ToPixels(height, parentPixels.Y));
@@ -101,5 +101,6 @@ public sealed class ResponsiveUIRect : Component
     private Vector2 ToScreen(Vector2 world, Camera camera) => camera.WorldToScreen(world.WithZ(worldDepth)).XY();
 
     private Rect ToWorld(Rect pixels, Camera camera) => Rect.Between(
-        camera.ScreenToWorld(pixels.Min.WithZ(worldDepth)).XY(), camera.ScreenToWorld(pixels.Max.WithZ(worldDepth)).XY());
+        camera.ScreenToWorld(pixels.Min.WithZ(worldDepth)).XY(),
+        camera.ScreenToWorld(pixels.Max.WithZ(worldDepth)).XY());
 }

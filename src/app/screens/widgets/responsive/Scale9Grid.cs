@@ -31,9 +31,11 @@ public sealed class Scale9Grid : Component
 
     private static Vector2 MeshSize(SceneObject piece) => piece.Get<MeshRenderer>()?.Mesh?.Bounds.Size.XY() ?? default;
 
-    private static void Place(SceneObject piece, float x, float y) => piece.Transform.LocalPosition = new Vector3(x, y, 0);
+    private static void Place(SceneObject piece, float x, float y) =>
+        piece.Transform.LocalPosition = new Vector3(x, y, 0);
 
-    private static void Stretch(SceneObject piece, float x, float y) => piece.Transform.LocalScale = new Vector3(x, y, 1);
+    private static void Stretch(SceneObject piece, float x, float y) =>
+        piece.Transform.LocalScale = new Vector3(x, y, 1);
 
     private void LayOut(Vector2 bottomLeft, Vector2 topRight)
     {

@@ -17,7 +17,9 @@ internal sealed class ListenerMap<TListener>(string kind, PriorityList<IPriority
         _listeners[handler] = (TListener)Delegate.Combine(Of(handler), listener);
     }
 
-    /// <summary>With its last listener here, a handler that is no input handler loses its turn for every event.</summary>
+    /// <summary>
+    /// With its last listener here, a handler that is no input handler loses its turn for every event.
+    /// </summary>
     public void Remove(IPriorityHandler handler, TListener listener)
     {
         if (!_listeners.Remove(handler, out var combined))
