@@ -41,11 +41,12 @@ void main()
     float fromShore = vUv.x;
     float sun = mix(1.0, texture(_ShadowMap, vec3(vShadow.xy, min(vShadow.z, 1.0))), _HasShadows);
 
-    float depth = 0.6 * saturate(fromShore / 26.0) + 0.2 * beyond(7.0, fromShore) + 0.2 * beyond(15.0, fromShore);
-    vec3 color = mix(_Shallow, _Deep, depth) * (1.0 + clamp(vWave.y * 0.9, -0.2, 0.2));
-    float crest = 0.22 * beyond(0.1, vWave.x) + 0.5 * beyond(0.3, vWave.x);
-    float foam = max(1.0 - beyond(2.2, fromShore), crest);
-    color = mix(color, _Foam, foam) * (vLight + _Sunlight * mix(0.2, 0.8, sun));
+    float depth = 0.6 * saturate(fromShore / 30.0) + 0.2 * beyond(7.0, fromShore) + 0.2 * beyond(15.0, fromShore);
+    vec3 color = mix(_Shallow, _Deep, depth) * (1.0 + clamp(vWave.y * 1.3, -0.2, 0.25));
+    float crest = 0.2 * smoothstep(0.04, 0.14, vWave.x) + 0.55 * smoothstep(0.06, 0.13, -vWave.y);
+    float backwash = 0.55 * (beyond(5.6, fromShore) - beyond(6.6, fromShore));
+    float foam = max(1.0 - beyond(2.8, fromShore), max(crest, backwash));
+    color = mix(color, _Foam, foam) * (vLight + _Sunlight * mix(0.1, 0.72, sun));
 
     vec4 water = vec4(color, mix(0.72 + 0.2 * depth, 0.95, foam));
     vec4 sand = vec4(_Damp * vLight, 0.28 * saturate(1.0 + fromShore / 4.0));

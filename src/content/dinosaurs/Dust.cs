@@ -43,9 +43,12 @@ internal static class Dust
     public static ParticleSystem WaterSplashes()
     {
         var drops = MudSplashes();
-        (drops.Rate, drops.Burst, drops.MaxParticles) = (0, 26, 110);
-        drops.Shape = EmitterShape.Ring(radius: 12, lift: 5);
-        drops.StartSpeed = new Spread(32, 58);
+        (drops.Rate, drops.Burst, drops.MaxParticles) = (0, 44, 180);
+        drops.Shape = EmitterShape.Ring(radius: 12, lift: 4);
+        drops.StartSpeed = new Spread(38, 72);
+        drops.StartSize = new Spread(1.6f, 3.6f);
+        drops.Lifetime = new Spread(0.7f, 1);
+        drops.GravityModifier = 13;
         drops.StartColors = new Gradient((0, Color.Hex(0x8FE0FF)), (1, Color.White));
         return drops;
     }

@@ -4,11 +4,11 @@ namespace Fossaro.Content;
 internal static class Bay
 {
     private const float Level = 2;
-    private const float TrayRadius = 74;
-    private const int Quality = 44;
+    private const float RimRadius = 76;
+    private const int Quality = 48;
 
-    private static readonly Vector2 Size = new(152, 104);
-    private static readonly Vector2 Corner = new(-76, -28);
+    private static readonly Vector2 Size = new(130, 100);
+    private static readonly Vector2 Corner = new(-77, -23);
 
     /// <summary>What splashes when it comes down: every foot, and the end of the tail.</summary>
     private static readonly string[] Paddles = ["LeftFoot", "RightFoot", "LeftHand", "RightHand", "Tail3"];
@@ -25,8 +25,8 @@ internal static class Bay
         var solver = new WaterSolver();
         beach.Containing(
             Placed("Water", Corner).With(surface, solver).Containing(
-                Swell(solver, new Vector2(-24, 60), seconds: 1.7f),
-                Swell(solver, new Vector2(28, 44), seconds: 2.3f)),
+                Swell(solver, new Vector2(-16, 58), seconds: 1.7f),
+                Swell(solver, new Vector2(-48, 24), seconds: 2.3f)),
             Shallows(surface, solver));
 
         foreach (var toy in floaters)
@@ -42,15 +42,20 @@ internal static class Bay
             float radius = Math.Clamp(bone.Position.Y, 3, 7);
             bone.Owner.Containing(new SceneObject($"{bone.Owner.Name} Paddle").With(
                 new SphereCollider { IsTrigger = true, Radius = radius },
-                new DynamicWaterCollider { triggerMultipleTimes = false, splashRadius = 3.2f }));
+                new DynamicWaterCollider { triggerMultipleTimes = false, splashRadius = 3.2f, splashForce = 8 }));
         }
     }
 
-    /// <summary>The shore curves round behind the dinosaur's heels, and the tray's rim closes the bay.</summary>
+    /// <summary>The shore curves round behind the dinosaur's heels, leaving a wide strand on its right (+x).</summary>
     private static float DistanceFromShore(Vector2 place)
     {
-        float shore = -19 + 0.009f * place.X * place.X + 2 * MathF.Sin(place.X / 8);
-        return MathF.Min((place.Y - shore) * 0.8f, TrayRadius - place.Length());
+        float bend = place.X > 0 ? 0.04f : 0.007f;
+        float shore = -15 + bend * place.X * place.X + 2 * MathF.Sin(place.X / 7);
+        float slope = 2 * bend * place.X;
+
+        // Under the tray's rim the water ends as at a quay, with no shallows.
+        const float Steepness = 14;
+        return MathF.Min((place.Y - shore) / MathF.Sqrt(1 + slope * slope), (RimRadius - place.Length()) * Steepness);
     }
 
     private static SceneObject Placed(string name, Vector2 place) =>
@@ -74,7 +79,7 @@ internal static class Bay
         var sound = new AudioSource { Clip = ResourceStore.Load<AudioClip>("Audio/Props/Splash") };
         return shallows
             .With(
-                new BoxCollider { IsTrigger = true, Center = new Vector3(0, -5, 0), Size = new Vector3(90, 10, 84) },
+                new BoxCollider { IsTrigger = true, Center = new Vector3(0, -5, 0), Size = new Vector3(76, 10, 84) },
                 sound,
                 new DynamicWaterSplashArea
                 {
@@ -84,6 +89,6 @@ internal static class Bay
                     audioSource = sound,
                     particleSystemList = [spray],
                 })
-            .Containing(new SceneObject("Spray", new Transform { LocalPosition = new Vector3(0, 0, 2 - middle.Y) }).With(spray));
+            .Containing(new SceneObject("Spray", new Transform { LocalPosition = new Vector3(-middle.X, 0, 4 - middle.Y) }).With(spray));
     }
 }

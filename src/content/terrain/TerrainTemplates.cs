@@ -14,7 +14,11 @@ internal sealed class TerrainTemplates : IContent
         var diorama = ResourceStore.Require<Model>(DinoTerrain.ResourceOf(terrain)).Build();
         var parts = diorama.GetAllInChildren<MeshRenderer>().ToLookup(part => part.Owner.Name.Split(' ')[0]);
         foreach (var ground in parts["Ground"])
+        {
+            ground.SharedMaterial = new Material(ground.SharedMaterial!) { Shader = "Terrain" };
             ground.CastsShadows = false;
+        }
+
         foreach (var landmark in parts["Landmark"])
             landmark.Owner.Add(new DuckingLandmark { extent = landmark.Mesh!.Bounds });
         if (terrain == DinoTerrain.TerrainType.BEACH)

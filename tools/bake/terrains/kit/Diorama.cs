@@ -10,7 +10,7 @@ public sealed class Diorama(Ground ground)
 {
     private const float ShadedHeight = 5;
 
-    private static readonly Finish Plastic = new("Plastic", Gloss: 0.35f);
+    private static readonly Finish Plastic = new("Plastic", Gloss: 0.25f);
 
     private readonly TriangleMesh inlays = new();
     private readonly TriangleMesh props = new();

@@ -10,7 +10,7 @@ public sealed class Ground(Vector3 colour, Vector3 rimColour, params (Vector3 Co
     /// <summary>Lifts the tray just clear of what is drawn on the real floor: the shadow and the plane pattern.</summary>
     public const float Clearance = 0.4f;
 
-    private const int Sides = 64;
+    private const int Sides = 72;
     private const int Rings = 17;
     private const float ShadeReach = 7;
 
@@ -27,6 +27,9 @@ public sealed class Ground(Vector3 colour, Vector3 rimColour, params (Vector3 Co
 
     public static Field Patches(params (float Around, float Distance, float Radius)[] patches) =>
         Shapes.Union(patches.Select(patch => Patch(patch.Around, patch.Distance, patch.Radius)), blend: 6);
+
+    /// <summary>A way that winds from the back to the front.</summary>
+    public static Field Path(float width) => point => MathF.Abs(point.X - 7 * MathF.Sin(point.Z / 17)) - width / 2;
 
     /// <summary>A band from left to right, whose middle is at a z that depends on x.</summary>
     public static Field Band(Func<float, float> middleAt, float width) =>
@@ -51,7 +54,7 @@ public sealed class Ground(Vector3 colour, Vector3 rimColour, params (Vector3 Co
     private static float OpennessAt(Vector3 point, Vector3[] feet)
     {
         float nearest = MathF.Min(feet.Min(foot => Vector3.Distance(foot, point)), Radius + 2 - point.Length());
-        return float.Lerp(0.55f, 1, Blend.Step(0, ShadeReach, nearest));
+        return float.Lerp(0.66f, 1, Blend.Step(0, ShadeReach, nearest));
     }
 
     private Vector4 PaintAt(Vector3 point)

@@ -13,8 +13,8 @@ public static class Badlands
     private static readonly Vector3[] Strata = [Rust, Clay, Rgb.Hex(0xf7cf94), Rgb.Hex(0xd86a38), Rgb.Hex(0xf0a35c)];
 
     public static Diorama Build() => new Diorama(DryEarth())
-        .Landmark(Of(Cliff(16, 38, 7), Cliff(9, 22, 4).At(17, 0, -7)), 220, 57)
-        .Landmark(Of(Cliff(14, 27, 5), Hoodoo().At(-17, 0, -9)), 136, 59)
+        .Landmark(Of(Cliff(19, 34, 7), Cliff(10, 20, 4).At(19, 0, -8)), 224, 55)
+        .Landmark(Of(Cliff(18, 23, 5), Hoodoo().At(-18, 0, -12)), 132, 56)
         .Landmark(Cactus(), 96, 62)
         .Landmark(Cactus().Turned(160).Scaled(0.8f), 268, 63)
         .Add(Ribs().Turned(-35), 306, 52)
@@ -36,26 +36,33 @@ public static class Badlands
         (Rgb.Hex(0xeeb670), Ground.Patch(20, 8, 39)),
         (Rgb.Hex(0xf3c888), Ground.Patch(50, 4, 22)));
 
-    /// <summary>A stack of worn layers that narrows toward its flat top.</summary>
-    private static TriangleMesh Cliff(float radius, float height, int layers) => Many(layers, layer =>
+    /// <summary>Sheer, fluted layers on a slope of rubble, with a flat top.</summary>
+    private static TriangleMesh Cliff(float radius, float height, int layers)
     {
-        float thickness = height / layers;
-        float foot = radius * (0.62f + 0.38f * MathF.Pow(1 - (float)layer / layers, 2.2f));
-        float ledge = foot * (layer % 2 == 0 ? 0.9f : 0.98f);
-        return Lathe(Strata[layer % Strata.Length], 11,
-                (foot * 0.93f, -0.3f), (foot, thickness * 0.25f), (ledge, thickness * 0.8f), (ledge * 0.88f, thickness), (0, thickness))
-            .Select(Worn)
-            .Raised(layer * thickness);
-    });
+        const int Sides = 14;
+        float RadiusAt(int layer) => radius * (0.72f - 0.14f * layer / layers + 0.28f * MathF.Pow(0.25f, layer));
+        float HeightAt(int layer) => height * layer / layers;
+        var walls = Many(layers, layer => Lathe(Strata[layer % Strata.Length], Sides,
+            (RadiusAt(layer), HeightAt(layer)), (RadiusAt(layer + 1), HeightAt(layer + 1))));
+        float top = RadiusAt(layers);
+        var cap = Lathe(Rust, Sides, (top, height), (top + 1, height + 0.3f), (top + 1, height + 2.5f), (top, height + 3), (0, height + 3));
+        return Of(walls, cap.Topped(Clay)).Select(Fluted);
+    }
 
-    private static Vertex Worn(Vertex vertex)
+    private static Vertex Fluted(Vertex vertex)
     {
-        float swell = 1 + 0.09f * MathF.Sin(3 * MathF.Atan2(vertex.Position.X, vertex.Position.Z));
-        return vertex with { Position = vertex.Position * new Vector3(swell, 1, swell) };
+        float angle = MathF.Atan2(vertex.Position.X, vertex.Position.Z);
+        float rib = MathF.Cos(7 * angle);
+        float swell = 1 + 0.07f * rib + 0.1f * MathF.Sin(2 * angle + 1);
+        return vertex with
+        {
+            Position = vertex.Position * new Vector3(swell, 1, swell),
+            Colour = Rgb.Occlude(vertex.Colour, vertex.Normal.Y < 0.95f ? 0.8f + 0.2f * rib : 1),
+        };
     }
 
     private static TriangleMesh Hoodoo() =>
-        Of(Cliff(6, 32, 6), Ball(Rust, 7).Scaled(1, 0.5f, 0.9f).Topped(Clay).Leaning(8).Raised(34.5f));
+        Of(Cliff(6, 32, 6), Ball(Rust, 7).Scaled(1, 0.5f, 0.9f).Topped(Clay).Leaning(8).Raised(37.5f));
 
     private static TriangleMesh Cactus()
     {

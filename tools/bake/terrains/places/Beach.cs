@@ -5,28 +5,28 @@ using static Fossaro.Tools.Bake.Terrains.Toy;
 
 namespace Fossaro.Tools.Bake.Terrains;
 
-/// <summary>The sand around a bay. Its front half is left bare for the water, which the app pours.</summary>
+/// <summary>The sand around a bay. Its front is left bare for the water, which the app pours.</summary>
 public static class Beach
 {
     private static readonly Vector3 DampSand = Rgb.Hex(0xedbb68);
 
     public static Diorama Build() => new Diorama(Sand())
-        .Landmark(Palm(40), 216, 64)
-        .Landmark(Parasol().Leaning(10).Tipped(-6), 130, 62)
-        .Landmark(Sandcastle().Turned(25), 252, 56)
-        .Add(Towel().Turned(-35), 122, 50)
-        .Add(Bucket(), 232, 40)
-        .Add(Crab().Turned(-25), 90, 55)
-        .Add(Starfish(Orange), 280, 62)
-        .Add(Starfish(Pink).Scaled(0.7f), 148, 36)
-        .Scatter(Rocks(Stone, 5), (164, 66), (78, 68))
-        .Scatter(Tuft(Green, 8), (200, 67), (152, 68), (228, 68))
-        .Floater(Duck().Turned(40).Scaled(1.15f), 312, 48)
-        .Floater(SailingBoat().Turned(20), 50, 50);
+        .Landmark(Of(Palm(42), Palm(28).Turned(170).At(-4, 0, 4)), 218, 63)
+        .Landmark(Parasol().Leaning(10).Tipped(-6), 124, 60)
+        .Landmark(Sandcastle().Turned(30), 268, 54)
+        .Add(Towel().Turned(-35), 120, 46)
+        .Add(Bucket(), 288, 44)
+        .Add(Crab().Turned(25), 304, 58)
+        .Add(Starfish(Orange), 289, 64)
+        .Add(Starfish(Pink), 238, 34)
+        .Scatter(Rocks(Stone, 5), (156, 66), (92, 66))
+        .Scatter(Tuft(Green, 8), (200, 67), (142, 68), (238, 68))
+        .Floater(Duck().Turned(20).Scaled(1.15f), 345, 48)
+        .Floater(SailingBoat().Turned(20), 48, 52);
 
     private static Ground Sand() => new(
         Rgb.Hex(0xf3d592),
-        Wood,
+        Rgb.Hex(0xe9c078),
         (Rgb.Hex(0xf9e3ac), Ground.Band(x => -46 + 4 * MathF.Sin(x / 9) + 0.004f * x * x, 15)));
 
     private static TriangleMesh Parasol()

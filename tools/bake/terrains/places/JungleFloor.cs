@@ -13,24 +13,24 @@ public static class JungleFloor
         .Landmark(Palm(39).Turned(200), 138, 65)
         .Landmark(BigLeaves(), 105, 62)
         .Landmark(BigLeaves().Turned(40).Scaled(0.9f), 258, 62)
-        .Add(Bush(10, Forest, Green), 162, 64)
-        .Add(Bush(9, Forest, Green), 194, 66)
-        .Scatter(Fern(), (76, 63), (122, 60), (238, 58), (288, 64), (338, 65))
+        .Add(Bush(8, Forest, Green), 162, 65)
+        .Add(Bush(7, Forest, Green), 194, 66)
+        .Scatter(Fern(), (76, 63), (122, 60), (238, 58), (288, 64), (336, 63))
         .Add(Nest(), 52, 52)
         .Add(Log().Turned(55), 305, 51)
         .Scatter(Toadstool(), (322, 57), (327, 50), (88, 48))
         .Add(Flower(Pink, Yellow, 11), 272, 50)
         .Add(Flower(Orange, Yellow, 10), 148, 54)
         .Add(Flower(Purple, Yellow), 30, 63)
-        .Scatter(Rocks(Stone, 3.5f), (16, 66), (206, 52))
-        .Scatter(Tuft(Green), (0, 62), (36, 46), (345, 50), (70, 44), (250, 44), (120, 44));
+        .Scatter(Rocks(Stone, 3.5f), (18, 66), (206, 52))
+        .Scatter(Tuft(Green), (14, 56), (36, 46), (345, 50), (70, 44), (250, 44), (120, 44));
 
     private static Ground Clearing() => new(
         Rgb.Hex(0x4aa843),
         Bark,
-        (Rgb.Hex(0x338f41), point => Ground.Patch(0, 9, 59, waviness: 0.07f)(point) * -1),
+        (Rgb.Hex(0x338f41), point => -Ground.Patch(0, 9, 59, waviness: 0.07f)(point)),
         (Rgb.Hex(0x74c247), Ground.Patch(10, 4, 42)),
-        (Rgb.Hex(0xb98650), Ground.Patches((0, 2, 27), (5, 34, 12), (352, 56, 10), (357, 72, 10))),
+        (Rgb.Hex(0xb98650), Ground.Patch(0, 2, 27, waviness: 0.06f).With(Ground.Path(width: 17), blend: 10)),
         (Rgb.Hex(0xcd9c62), Ground.Patch(40, 3, 19)));
 
     private static TriangleMesh Fern() =>

@@ -29,14 +29,15 @@ public static class Park
 
     private static Ground Lawn()
     {
-        Field path = point => MathF.Abs(point.X - 7 * MathF.Sin(point.Z / 17)) - 8;
+        static Field Pond(float radius) => Ground.Patch(PondAround, PondDistance, radius, waviness: 0.04f);
+        var gravel = Ground.Path(width: 16).With(Ground.Patch(0, 0, 21, waviness: 0), blend: 5).With(Pond(17));
         return new Ground(
             Rgb.Hex(0x62bd48),
             Forest,
             (Rgb.Hex(0x7acc54), point => MathF.Sin((point.X + point.Z) / 8)),
-            (Rgb.Hex(0xecd5a0), Shapes.Union([path, Ground.Patch(0, 0, 21, 0), Ground.Patch(PondAround, PondDistance, 17, 0.06f)], 5)),
-            (Rgb.Hex(0x6fcdf0), Ground.Patch(PondAround, PondDistance, 14, 0.06f)),
-            (Rgb.Hex(0x45b0e8), Ground.Patch(PondAround, PondDistance, 10, 0.06f)));
+            (Rgb.Hex(0xecd5a0), gravel),
+            (Rgb.Hex(0x6fcdf0), Pond(14)),
+            (Rgb.Hex(0x45b0e8), Pond(10)));
     }
 
     private static TriangleMesh Tree(Vector3 below, Vector3 above, Vector3 fruit)

@@ -11,7 +11,7 @@ public static class Playground
         .Landmark(Slide().Turned(-22), 228, 59)
         .Landmark(Swings().Turned(-48), 130, 56)
         .Add(Nature.Fence(150, 212, Rainbow), 0, 0)
-        .Add(Seesaw().Turned(50), 68, 54)
+        .Add(Seesaw().Turned(12), 76, 52)
         .Add(Sandpit().Turned(35), 310, 52)
         .Add(Bricks(), 32, 60)
         .Add(Nature.Bush(6, Forest, Lime), 97, 66)
@@ -22,7 +22,7 @@ public static class Playground
         Rgb.Hex(0x4db4dd),
         Yellow,
         (Rgb.Hex(0x6cc95c), Ground.Patches((128, 58, 30), (305, 58, 25))),
-        (Rgb.Hex(0xf58a66), Ground.Patches((236, 56, 27), (66, 58, 23))),
+        (Rgb.Hex(0xf58a66), Ground.Patches((236, 56, 27), (74, 56, 24))),
         (Rgb.Hex(0xfdf3dc), Ground.Patch(0, 0, 24, waviness: 0)),
         (Rgb.Hex(0xf7d467), Ground.Patch(0, 0, 21.5f, waviness: 0)));
 

@@ -4,7 +4,7 @@ using static Fossaro.Tools.Bake.Terrains.Toy;
 
 namespace Fossaro.Tools.Bake.Terrains;
 
-/// <summary>Firs, a snowman, an igloo and a sledge by a frozen pond.</summary>
+/// <summary>Firs, a snowman, an igloo and a sledge, and a penguin on a frozen pond.</summary>
 public static class Snowfield
 {
     // The light is warm and bright, so snow is painted a cool off-white to show its shape.
@@ -18,9 +18,10 @@ public static class Snowfield
         .Landmark(Igloo().Turned(50), 258, 54)
         .Add(Sledge().Turned(-50), 50, 52)
         .Add(Snowballs(), 24, 62)
-        .Scatter(Nature.Bush(6, Shade, Snow).Scaled(1.2f, 0.6f, 1.2f), (74, 64), (122, 63), (180, 64), (288, 64), (345, 65))
-        .Scatter(Icicles(), (296, 58), (334, 60))
-        .Inlay(Mark(White, 0.8f, 9).InRow(2, 3).Turned(-50), 314, 45)
+        .Scatter(Nature.Bush(6, Shade, Snow).Scaled(1.2f, 0.6f, 1.2f), (74, 64), (122, 63), (180, 64), (286, 66))
+        .Scatter(Icicles(), (298, 66), (340, 63))
+        .Add(Penguin().Turned(25), 310, 49)
+        .Inlay(Mark(White, 0.8f, 9).InRow(2, 3).Turned(-50), 322, 41)
         .Inlay(Many(4, step => Footprint().At(step % 2 * 8 - 4, 0, step * 10)).Turned(4), 0, 30);
 
     private static Ground Field() => new(
@@ -91,6 +92,18 @@ public static class Snowfield
         var runner = Bend(Red, 5, (-10, 0.7f, 0.7f), (0, 0.7f, 0.7f), (9, 0.9f, 0.7f), (12, 4, 0.7f), (9.5f, 6.5f, 0.8f));
         var side = Of(runner, Post(Red, 0.6f, 4, sides: 5).InRow(2, 11)).Turned(-90).At(4.5f, 0, 0);
         return Of(side.Paired(), Block(Wood, 3.4f, 1, 18).InRow(3, 3.8f).At(0, 3.8f, -0.5f));
+    }
+
+    private static TriangleMesh Penguin()
+    {
+        var eye = Of(Ball(White, 1.2f, sides: 7), Ball(Ink, 0.65f, sides: 6).At(0, 0, 0.75f)).At(1.3f, 9.3f, 2.4f);
+        var flipper = Dome(Ink, 1.5f, 5.5f, sides: 6).Scaled(0.5f, 1, 1).Leaning(-125).At(3.2f, 7, 0);
+        var foot = Dome(Orange, 1.5f, 0.9f, sides: 6).Scaled(1, 1, 1.6f).At(1.8f, 0, 2.6f);
+        return Of(
+            Ball(Ink, 4.2f, sides: 11).Scaled(1, 1.45f, 0.95f).Raised(6),
+            Ball(White, 3.2f, sides: 10).Scaled(1, 1.2f, 0.9f).At(0, 4.6f, 1.6f),
+            Lathe(Orange, 5, (0.9f, 3), (0, 5.6f)).Tipped(90).Raised(8.1f),
+            Of(eye, flipper, foot).Paired());
     }
 
     private static TriangleMesh Snowballs()
