@@ -14,7 +14,7 @@ uniform vec4 _Lamp;
 uniform vec3 _Lamplight;
 
 // Level ground gets the whole sky and most of the sun, which would burn out sand and snow.
-const float Exposure = 0.92;
+const float Exposure = 0.97;
 const float Penumbra = 0.7 / 512.0;
 
 VARYING vec4 vPaint;

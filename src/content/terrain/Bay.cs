@@ -75,6 +75,7 @@ internal static class Bay
     {
         var middle = Corner + Size / 2;
         var shallows = Placed("Shallows", middle).Tagged(DynamicWaterSplash.WaterTag);
+        var toFeet = new Vector3(-middle.X, 0, 4 - middle.Y);
         var spray = Dust.WaterSplashes();
         var sound = new AudioSource { Clip = ResourceStore.Load<AudioClip>("Audio/Props/Splash") };
         return shallows
@@ -89,6 +90,6 @@ internal static class Bay
                     audioSource = sound,
                     particleSystemList = [spray],
                 })
-            .Containing(new SceneObject("Spray", new Transform { LocalPosition = new Vector3(-middle.X, 0, 4 - middle.Y) }).With(spray));
+            .Containing(new SceneObject("Spray", new Transform { LocalPosition = toFeet }).With(spray));
     }
 }

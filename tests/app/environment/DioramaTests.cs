@@ -25,7 +25,7 @@ public sealed class DioramaTests
             camera.Transform.Position = eye;
             app.Wait(0.6f);
             foreach (var part in parts)
-                Assert.False(body.Any(point => Blocks(part, eye, point)), $"{part.Owner.Name} is in the way at {around}.");
+                Assert.False(body.Any(point => Blocks(part, eye, point)), $"{part.Owner} is in the way at {around}.");
 
             // As the dinosaur is first met, nothing needs to duck.
             if (around == 0)
@@ -42,7 +42,8 @@ public sealed class DioramaTests
         return part.Mesh!.Positions.Any(position =>
         {
             var offset = Vector3.Transform(position, toWorld) - eye;
-            return Vector3.Distance(offset, sight * Maths.Clamp01(Vector3.Dot(offset, sight) / sight.LengthSquared())) < Clearance;
+            float along = Maths.Clamp01(Vector3.Dot(offset, sight) / sight.LengthSquared());
+            return Vector3.Distance(offset, sight * along) < Clearance;
         });
     }
 }

@@ -31,7 +31,8 @@ public sealed class WaterTests : IDisposable
         app.Step(3);
         Assert.True(solver.HeightAt(GridPoint) < -1);
         Assert.Equal(0, solver.HeightAt(new Vector2(10, 30)));
-        Assert.Equal(InWater with { Y = 0.5f }, Assert.Single(Find.Objects(), made => made.Name.Contains("Ring")).Transform.Position);
+        var ring = Assert.Single(Find.Objects(), made => made.Name.Contains("Ring"));
+        Assert.Equal(InWater with { Y = 0.5f }, ring.Transform.Position);
         Assert.Equal(1, SplashesAfter(2.5f));
 
         foot.Transform.Position = InAir;
@@ -114,13 +115,14 @@ public sealed class WaterTests : IDisposable
         where T : DynamicWaterSplash
     {
         (splash.water, splash.solver, splash.particleSystemList) = (surface, solver, [spray]);
-        new SceneObject("Trigger", new Transform { LocalPosition = new Vector3(40, 0, 20) }) { Tag = DynamicWaterSplash.WaterTag }
+        var middle = new Transform { LocalPosition = new Vector3(40, 0, 20) };
+        new SceneObject("Trigger", middle) { Tag = DynamicWaterSplash.WaterTag }
             .With(new BoxCollider { IsTrigger = true, Size = new Vector3(80, 2, 40) }, splash)
             .Spawn();
         return splash;
     }
 
-    private static SceneObject AddFoot(bool repeats) => new SceneObject("Foot", new Transform { LocalPosition = InWater })
+    private static SceneObject AddFoot(bool repeats) => new SceneObject("Foot", new() { LocalPosition = InWater })
         .With(new SphereCollider { IsTrigger = true }, new DynamicWaterCollider { triggerMultipleTimes = repeats })
         .Spawn();
 }

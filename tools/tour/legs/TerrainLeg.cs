@@ -1,11 +1,12 @@
 using Fossaro.Engine;
+using Fossaro.Room;
 using Fossaro.Tools.Harness;
 using static Fossaro.Creatures;
 using static Fossaro.DinoTerrain;
 
 namespace Fossaro.Tools.Touring;
 
-/// <summary>Each diorama with a dinosaur on it, a splash on the beach, and the view from behind the trees.</summary>
+/// <summary>Each diorama with a dinosaur on it, then a splash, the view from behind, rain and a marker.</summary>
 public sealed class TerrainLeg : ITourLeg
 {
     private const float SlideSeconds = 0.6f;
@@ -26,7 +27,27 @@ public sealed class TerrainLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
-        using var app = tour.Start(tour.Options with { Scene = nameof(Scenes.Names.ChooseScene) }).ToARScene();
+        OnTheFloor(tour);
+        OnAMarker(tour);
+    }
+
+    private static AppRun Start(Tour tour, Device device) =>
+        tour.Start(tour.Options with { Device = device, Scene = nameof(Scenes.Names.ChooseScene) }).ToARScene();
+
+    private static void OnAMarker(Tour tour)
+    {
+        using var app = Start(tour, Device.AndroidNoPlanes).Choose(DinoNames.TOY_TRICERATOPS_BABY);
+        Pick(app, TerrainType.PARK);
+        app.LookAt(RoomSpace.ToWorld(FloorPlan.MainMarker.Centre));
+        tour.Save(app.Tap("Action 2").Wait(1.2f), "terrain-on-a-marker");
+
+        Pick(app, TerrainType.BEACH);
+        tour.Save(app.Look(right: -80, down: -20).Wait(6), "terrain-floating");
+    }
+
+    private static void OnTheFloor(Tour tour)
+    {
+        using var app = Start(tour, Device.Android);
         tour.Save(app.Tap("Weather").Wait(SlideSeconds), "terrain-menu-without-dinosaur");
         app.Tap("Close").Wait(SlideSeconds);
         foreach (var (terrain, dinosaur) in Visits)
@@ -41,6 +62,9 @@ public sealed class TerrainLeg : ITourLeg
         Pick(app.Wait(3), TerrainType.JUNGLE);
         app.Dinosaur!.Transform.Rotate(Vectors.Up, 150);
         tour.Save(app.Wait(1), "terrain-from-behind");
+
+        app.Dinosaur.Transform.Rotate(Vectors.Up, -150);
+        tour.Save(app.Tap("Weather").Tap("Weather RAIN").Wait(3).Tap("Close").Wait(SlideSeconds), "terrain-in-rain");
     }
 
     private static void Pick(AppRun app, TerrainType terrain) =>

@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>A trigger that splashes the water at its own place when a <see cref="DynamicWaterCollider"/> enters it.</summary>
+/// <summary>A trigger that splashes at its own place when a <see cref="DynamicWaterCollider"/> enters it.</summary>
 public class DynamicWaterSplash : Component
 {
     public const string WaterTag = "DynamicWaterSplash";
@@ -22,7 +22,8 @@ public class DynamicWaterSplash : Component
 
         PlayEffects();
         var difference = Transform.Position - water.Transform.Position;
-        solver.Splash(new Vector2(difference.X, MathF.Abs(difference.Z)) * GridScale, splasher.splashRadius, splasher.splashForce);
+        var gridPoint = new Vector2(difference.X, MathF.Abs(difference.Z)) * GridScale;
+        solver.Splash(gridPoint, splasher.splashRadius, splasher.splashForce);
         Log.Info($"WaterPos: {water.Transform.Position} {Transform.Position} DifPos:{difference}");
     }
 

@@ -14,7 +14,7 @@ public abstract class Collider : Component
 
     private protected abstract Vector3 LocalSize { get; }
 
-    /// <summary>Whether the two boxes overlap as each of them sees it, so that turning both together changes nothing.</summary>
+    /// <summary>Whether the boxes overlap as each of them sees it, so that turning both changes nothing.</summary>
     internal bool Touches(Collider other) => Bounds.Overlaps(other.Bounds) && Reaches(other) && other.Reaches(this);
 
     /// <summary>The distance along the ray at which it enters the shape; null when it misses or starts inside.</summary>

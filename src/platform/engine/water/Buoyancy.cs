@@ -24,17 +24,20 @@ public sealed class Buoyancy : Component
     protected override void OnPhysicsStep()
     {
         // Nothing can be located in a pool that is scaled to nothing.
-        if (Water.Owner.Get<WaterSolver>() is not { } solver || !Matrix4x4.Invert(Water.Transform.LocalToWorld, out var toWater))
+        var pool = Water.Transform;
+        if (Water.Owner.Get<WaterSolver>() is not { } solver || !Matrix4x4.Invert(pool.LocalToWorld, out var toWater))
             return;
 
         var place = Vector3.Transform(Transform.Position, toWater);
-        speed += ((WaterUnder(solver, new Vector2(place.X, place.Z)) - attitude) * Stiffness - speed * Drag) * Clock.PhysicsStep;
+        var wanted = WaterUnder(solver, new Vector2(place.X, place.Z));
+        speed += ((wanted - attitude) * Stiffness - speed * Drag) * Clock.PhysicsStep;
         attitude += speed * Clock.PhysicsStep;
 
-        float parentY = Transform.Parent?.InverseTransformPoint(Water.Transform.TransformPoint(place with { Y = attitude.Y })).Y
-            ?? Water.Transform.TransformPoint(place with { Y = attitude.Y }).Y;
-        Transform.LocalPosition = Transform.LocalPosition with { Y = parentY };
-        Transform.Rotation = Water.Transform.Rotation
+        // Only the local height is written, or rounding would let the object drift from its mooring.
+        var afloat = pool.TransformPoint(place with { Y = attitude.Y });
+        var local = Transform.Parent?.InverseTransformPoint(afloat) ?? afloat;
+        Transform.LocalPosition = Transform.LocalPosition with { Y = local.Y };
+        Transform.Rotation = pool.Rotation
             * Rotations.Euler(new Vector3(-attitude.Z, 0, attitude.X) * Maths.DegreesPerRadian);
     }
 
@@ -45,7 +48,8 @@ public sealed class Buoyancy : Component
         Vector3 sum = default, weight = default;
         for (int sample = 0; sample < samples * samples; sample++)
         {
-            var offset = (new Vector2(sample % samples, sample / samples) / (samples - 1) - new Vector2(0.5f)) * HullSize;
+            var share = new Vector2(sample % samples, sample / samples) / (samples - 1);
+            var offset = (share - new Vector2(0.5f)) * HullSize;
             var lever = new Vector3(offset.X, 1, offset.Y);
             sum += lever * solver.HeightAt((centre + offset) / Water.CellSize);
             weight += lever * lever;

@@ -6,7 +6,7 @@ namespace Fossaro.Engine;
 /// </summary>
 public sealed class WaterSolver : Component
 {
-    /// <summary>The most that a node may be pulled toward its neighbours in one step. Any more, and ripples grow.</summary>
+    /// <summary>The most that a node may be pulled toward its neighbours in a step, or ripples would grow.</summary>
     private const float StablePull = 0.24f;
 
     /// <summary>Draws the level back to rest, since splashes only ever push down.</summary>
@@ -61,7 +61,7 @@ public sealed class WaterSolver : Component
 
     protected override void OnCreated()
     {
-        surface = Owner.Get<WaterSurface>() ?? throw new InvalidOperationException($"{Owner.Name} has no water surface.");
+        surface = Owner.Get<WaterSurface>() ?? throw new InvalidOperationException($"{Owner} has no water surface.");
         (heights, speeds) = (new float[Stride * Stride], new float[Stride * Stride]);
         isWet = [.. surface.NodePlaces().Select(place => surface.DistanceFromShore(place) > 0)];
     }

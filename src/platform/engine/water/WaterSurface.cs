@@ -50,11 +50,12 @@ public sealed class WaterSurface : Renderer
         grid.Apply();
     }
 
-    /// <summary>Cells well inland are left out. Those next to the water stay, for the shader to draw the shore on.</summary>
+    /// <summary>Cells well inland are left out. Those by the water stay, for the shader to draw the shore on.</summary>
     private Mesh NewGrid()
     {
         Vector2[] places = [.. NodePlaces()];
         int stride = Quality + 1;
+        int[] cellCorners = [0, 1, stride, stride, 1, stride + 1];
         var cells = Enumerable.Range(0, stride * Quality)
             .Where(node => node % stride < Quality)
             .Where(node => DistanceFromShore(places[node] + CellSize / 2) > -1.5f * CellSize.Length());
@@ -63,7 +64,7 @@ public sealed class WaterSurface : Renderer
             Positions = [.. places.Select(place => new Vector3(place.X, 0, place.Y))],
             Normals = [.. places.Select(_ => Vectors.Up)],
             Uvs = [.. places.Select(place => new Vector2(DistanceFromShore(place), 0))],
-            Indices = [.. cells.SelectMany(node => new[] { node, node + 1, node + stride, node + stride, node + 1, node + stride + 1 })],
+            Indices = [.. cells.SelectMany(node => cellCorners.Select(corner => node + corner))],
         };
     }
 }

@@ -24,7 +24,8 @@ public static class Arranging
     public static TriangleMesh Tipped(this TriangleMesh mesh, float degrees) => mesh.Rotated(Rotation.Of(degrees));
 
     /// <summary>Leans its top toward -x.</summary>
-    public static TriangleMesh Leaning(this TriangleMesh mesh, float degrees) => mesh.Rotated(Rotation.Of(0, 0, degrees));
+    public static TriangleMesh Leaning(this TriangleMesh mesh, float degrees) =>
+        mesh.Rotated(Rotation.Of(0, 0, degrees));
 
     /// <summary>The mesh with its mirror image across x = 0.</summary>
     public static TriangleMesh Paired(this TriangleMesh mesh) => Toy.Of(mesh, mesh.Mirrored());

@@ -2,12 +2,12 @@ using Fossaro.Tools.Bake.Modelling;
 
 namespace Fossaro.Tools.Bake.Terrains;
 
-/// <summary>A round, level tray with a soft rim, painted in up to four layers. No part of it is below the floor.</summary>
+/// <summary>A round, level tray with a soft rim, painted in up to four layers. It lies on the real floor.</summary>
 public sealed class Ground(Vector3 colour, Vector3 rimColour, params (Vector3 Colour, Field Area)[] layers)
 {
     public const float Radius = 74;
 
-    /// <summary>Lifts the tray just clear of what is drawn on the real floor: the shadow and the plane pattern.</summary>
+    /// <summary>Lifts the ground just clear of what is drawn on the real floor: shadows and the pattern.</summary>
     public const float Clearance = 0.4f;
 
     private const int Sides = 72;
@@ -47,7 +47,7 @@ public sealed class Ground(Vector3 colour, Vector3 rimColour, params (Vector3 Co
                 Openness = OpennessAt(vertex.Position, feet),
             });
         var rim = Toy.Lathe(rimColour, Sides,
-            (Radius + 4.5f, -Clearance), (Radius + 4.2f, 2), (Radius + 2, 3.2f), (Radius, 2.2f), (Radius - 0.8f, -0.1f));
+            (Radius + 4.5f, -Clearance), (Radius + 4.2f, 2), (Radius + 2, 3.2f), (Radius, 2.2f), (Radius - 0.8f, 0));
         return Toy.Of(top, rim, inlays);
     }
 

@@ -17,7 +17,8 @@ public static class Nature
             length * v * (sine - droop * v),
             0,
             width / 2 / Flatness * MathF.Sin(MathF.PI * (0.04f + 0.96f * v * (0.6f + 0.4f * v))));
-        return Parametric.Tube(PathAt, Vector3.UnitZ, Flatness, v => Vector3.Lerp(root, tip, v), 4, length > 12 ? 6 : 3);
+        int rings = length > 12 ? 6 : 3;
+        return Parametric.Tube(PathAt, Vector3.UnitZ, Flatness, v => Vector3.Lerp(root, tip, v), sides: 4, rings);
     }
 
     /// <summary>It leans toward +x.</summary>
@@ -29,7 +30,8 @@ public static class Nature
         var trunk = Many(Segments, index =>
         {
             float share = (float)index / Segments;
-            return Lathe(index % 2 == 0 ? Wood : Vector3.Lerp(Wood, Bark, 0.45f), 7, (2.3f, -0.5f), (3.2f, step), (1.5f, step + 0.8f))
+            var colour = index % 2 == 0 ? Wood : Vector3.Lerp(Wood, Bark, 0.45f);
+            return Lathe(colour, 7, (2.3f, -0.5f), (3.2f, step), (1.5f, step + 0.8f))
                 .Scaled(1 - 0.3f * share, 1, 1 - 0.3f * share)
                 .Leaning(-20 * share)
                 .At(Lean * share * share, step * index, 0);
@@ -56,14 +58,16 @@ public static class Nature
 
     /// <summary>A boulder with a small one beside it.</summary>
     public static TriangleMesh Rocks(Vector3 colour, float radius) =>
-        Of(Dome(colour, 1, 0.85f, sides: 7).Scaled(1.15f, 1, 0.9f), Dome(colour, 0.5f, 0.45f, sides: 6).At(1.1f, 0, 0.7f))
+        Of(Dome(colour, 1, 0.85f).Scaled(1.15f, 1, 0.9f), Dome(colour, 0.5f, 0.45f, sides: 6).At(1.1f, 0, 0.7f))
             .Topped(Lighter(colour))
             .Scaled(radius);
 
     /// <summary>Five petals, facing up.</summary>
-    public static TriangleMesh Blossom(Vector3 petals, Vector3 heart, float radius) =>
-        Of(Spot(petals, 0.42f, sides: 7).At(0, -0.15f, 0.58f).Tipped(-14).Around(5), Dome(heart, 0.36f, 0.36f, sides: 6))
-            .Scaled(radius);
+    public static TriangleMesh Blossom(Vector3 petals, Vector3 heart, float radius)
+    {
+        var petal = Spot(petals, 0.42f, sides: 7).At(0, -0.15f, 0.58f).Tipped(-14);
+        return Of(petal.Around(5), Dome(heart, 0.36f, 0.36f, sides: 6)).Scaled(radius);
+    }
 
     /// <summary>A blossom on a stalk, nodding toward +z.</summary>
     public static TriangleMesh Flower(Vector3 petals, Vector3 heart, float height = 7) => Of(
@@ -80,7 +84,7 @@ public static class Nature
         Ball(Orange, 1.6f, sides: 6).Scaled(1, 0.45f, 1).At(0, 5.5f, 5.3f),
         Ball(Ink, 0.5f, sides: 6).At(1.5f, 6.9f, 4.4f).Paired());
 
-    /// <summary>A fence along the tray's rim between two directions, with pickets in the given colours by turns.</summary>
+    /// <summary>A fence along the tray's rim between two directions. Its pickets take the colours by turns.</summary>
     public static TriangleMesh Fence(float from, float to, params Vector3[] colours)
     {
         const float Distance = 71, Spacing = 6;
@@ -90,6 +94,7 @@ public static class Nature
             .Scaled(1, 1, 0.4f)
             .At(0, 0, Distance)
             .Turned(from + index * Spacing);
-        return Of(Many(gaps + 1, Picket), Many(gaps, index => Rod(White, 0.8f, RailAt(index), RailAt(index + 1), sides: 4)));
+        TriangleMesh Rail(int index) => Rod(White, 0.8f, RailAt(index), RailAt(index + 1), sides: 4);
+        return Of(Many(gaps + 1, Picket), Many(gaps, Rail));
     }
 }

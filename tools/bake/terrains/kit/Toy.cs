@@ -22,7 +22,7 @@ public static class Toy
         (u, v) => new Vector3(radius, height, radius) * Rotation.Direction(360 * u, 90 * v),
         (_, _) => colour);
 
-    /// <summary>An outline turned about y, from the bottom up. A point that is given twice makes a sharp edge.</summary>
+    /// <summary>An outline turned about y, from the bottom up. A point given twice makes a sharp edge.</summary>
     public static TriangleMesh Lathe(Vector3 colour, int sides, params (float Radius, float Y)[] outline) =>
         Grid(sides, outline.Length - 1, (column, row) =>
         {
@@ -35,7 +35,8 @@ public static class Toy
 
     /// <summary>Upright on the origin, with a rounded top.</summary>
     public static TriangleMesh Post(Vector3 colour, float radius, float height, int sides = 7) =>
-        Lathe(colour, sides, (radius, 0), (radius, height - radius * 0.6f), (radius * 0.65f, height), (0, height + radius * 0.2f));
+        Lathe(colour, sides,
+            (radius, 0), (radius, height - radius * 0.6f), (radius * 0.65f, height), (0, height + radius * 0.2f));
 
     /// <summary>Open at both ends, which are meant to be buried in something else.</summary>
     public static TriangleMesh Rod(Vector3 colour, float radius, Vector3 from, Vector3 to, int sides = 6) =>
@@ -47,7 +48,8 @@ public static class Toy
     public static TriangleMesh Bend(Vector3 colour, int sides, params (float X, float Y, float Radius)[] knots)
     {
         var path = new Spline([.. knots.Select(knot => new Vector4(knot.X, knot.Y, 0, knot.Radius))]);
-        return Parametric.Tube(v => path.At(v * path.LastKnot), Vector3.UnitZ, 1, _ => colour, sides, 2 * path.LastKnot);
+        int rings = 2 * path.LastKnot;
+        return Parametric.Tube(v => path.At(v * path.LastKnot), Vector3.UnitZ, 1, _ => colour, sides, rings);
     }
 
     /// <summary>A box with rounded edges, standing on the origin.</summary>

@@ -45,7 +45,7 @@ public static class Badlands
         var walls = Many(layers, layer => Lathe(Strata[layer % Strata.Length], Sides,
             (RadiusAt(layer), HeightAt(layer)), (RadiusAt(layer + 1), HeightAt(layer + 1))));
         float top = RadiusAt(layers);
-        var cap = Lathe(Rust, Sides, (top, height), (top + 1, height + 0.3f), (top + 1, height + 2.5f), (top, height + 3), (0, height + 3));
+        var cap = Lathe(Rust, Sides, (top, 0), (top + 1, 0.3f), (top + 1, 2.5f), (top, 3), (0, 3)).Raised(height);
         return Of(walls, cap.Topped(Clay)).Select(Fluted);
     }
 
@@ -66,10 +66,14 @@ public static class Badlands
 
     private static TriangleMesh Cactus()
     {
-        var arm = Of(Bend(Green, 7, (0, 0, 2.3f), (6, 1.2f, 2.4f), (8, 6, 2.4f), (8, 9, 2.4f)), Dome(Green, 2.4f, 2.4f, 7).At(8, 9, 0));
+        var elbow = Bend(Green, 7, (0, 0, 2.3f), (6, 1.2f, 2.4f), (8, 6, 2.4f), (8, 9, 2.4f));
+        var arm = Of(elbow, Dome(Green, 2.4f, 2.4f, sides: 7).At(8, 9, 0));
         var trunk = Of(Lathe(Green, 10, (3.2f, 0), (3.9f, 14), (3.7f, 27)), Dome(Green, 3.7f, 3.7f, 10).Raised(27));
-        var spines = Many(18, index => Lathe(Cream, 3, (0.35f, 3.3f), (0, 5.3f)).Tipped(80).Turned(index * 137).Raised(4 + index * 1.3f));
-        return Of(Of(trunk, arm.Raised(15), arm.Mirrored().Raised(10)).Topped(Lime), spines, Blossom(Pink, Yellow, 3).Tipped(25).At(0, 30.9f, 1));
+        var spine = Lathe(Cream, 3, (0.35f, 3.3f), (0, 5.3f)).Tipped(80);
+        return Of(
+            Of(trunk, arm.Raised(15), arm.Mirrored().Raised(10)).Topped(Lime),
+            Many(18, index => spine.Turned(index * 137).Raised(4 + index * 1.3f)),
+            Blossom(Pink, Yellow, 3).Tipped(25).At(0, 30.9f, 1));
     }
 
     private static TriangleMesh BarrelCactus() =>
@@ -92,7 +96,8 @@ public static class Badlands
 
     private static TriangleMesh Crack()
     {
-        TriangleMesh Stroke(float width, float length) => Mark(Rgb.Hex(0xb5693a), width, length).At(0, 0, length / 2 - 0.2f);
+        static TriangleMesh Stroke(float width, float length) =>
+            Mark(Rgb.Hex(0xb5693a), width, length).At(0, 0, length / 2 - 0.2f);
         var fork = Of(Stroke(0.6f, 6).Turned(40), Stroke(0.5f, 4).Turned(-45));
         return Of(Stroke(0.9f, 6), fork.At(0, 0, 5.6f)).Around(3);
     }

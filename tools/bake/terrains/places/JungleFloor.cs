@@ -56,13 +56,15 @@ public static class JungleFloor
         return Of(
             Lathe(Wood, 12, (8, 0), (9.5f, 2), (8.3f, 4), (6.3f, 3), (0, 1)).Topped(Lighter(Yellow, 0.2f)),
             Rod(Bark, 0.4f, new(-5, 1.2f, 8.8f), new(5, 3.8f, 8.4f), sides: 4).Around(8),
-            Many(3, egg => Ball(shells[egg], 3, sides: 10).Scaled(1, 1.35f, 1).Tipped(14).At(0, 5, 3.2f).Turned(120 * egg)));
+            Many(3, index => Egg(shells[index]).Tipped(14).At(0, 5, 3.2f).Turned(120 * index)));
     }
 
-    private static TriangleMesh Log() => Of(
-            Lathe(Bark, 10, (4, -11), (4.5f, -9), (4.2f, 9), (4, 11)),
-            Of(Spot(Wood, 4.1f).Raised(10.8f), Spot(Cream, 3).Raised(10.9f), Spot(Wood, 1.3f).Raised(11)).Leaning(90).Paired().Leaning(90),
-            Post(Bark, 1.4f, 7).Leaning(-70))
-        .Leaning(90)
-        .Raised(3.6f);
+    private static TriangleMesh Egg(Vector3 colour) => Ball(colour, 3, sides: 10).Scaled(1, 1.35f, 1);
+
+    private static TriangleMesh Log()
+    {
+        var sawnEnd = Of(Spot(Wood, 4.1f).Raised(10.8f), Spot(Cream, 3).Raised(10.9f), Spot(Wood, 1.3f).Raised(11));
+        var trunk = Lathe(Bark, 10, (4, -11), (4.5f, -9), (4.2f, 9), (4, 11));
+        return Of(trunk.Leaning(90), sawnEnd.Leaning(90).Paired(), Post(Bark, 1.4f, 7).Leaning(20)).Raised(3.6f);
+    }
 }

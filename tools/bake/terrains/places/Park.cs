@@ -24,7 +24,7 @@ public static class Park
         .Add(Flower(Purple, Yellow, 9), 245, 52)
         .Add(Flower(Pink, Yellow, 8), 84, 64)
         .Add(Flower(Orange, Yellow), 338, 66)
-        .Scatter(Blossom(White, Yellow, 2).Raised(0.4f), (20, 48), (26, 62), (335, 44), (290, 32), (84, 38), (125, 40), (232, 38))
+        .Scatter(Blossom(White, Yellow, 2).Raised(0.4f), (20, 48), (26, 62), (335, 44), (290, 32), (84, 38), (125, 40))
         .Scatter(Tuft(Green), (74, 60), (30, 56), (325, 68));
 
     private static Ground Lawn()
@@ -42,15 +42,20 @@ public static class Park
 
     private static TriangleMesh Tree(Vector3 below, Vector3 above, Vector3 fruit)
     {
-        var crown = Of(Ball(below, 12, sides: 12).Raised(5), Ball(below, 8.5f, sides: 11).At(0, -2, 8.5f).Around(4).Turned(45));
-        var fruits = Of(Ball(fruit, 1.7f, sides: 6).At(0, 7, 12).Around(5), Ball(fruit, 1.7f, sides: 6).At(0, -1, 16.8f).Around(4).Turned(35));
-        return Of(Lathe(Bark, 8, (5.5f, 0), (3.4f, 3), (2.8f, 14), (3.6f, 24)), Of(crown.Topped(above), fruits).Raised(30));
+        var puff = Ball(below, 8.5f, sides: 11).At(0, -2, 8.5f);
+        var crown = Of(Ball(below, 12, sides: 12).Raised(5), puff.Around(4).Turned(45)).Topped(above);
+        var apple = Ball(fruit, 1.7f, sides: 6);
+        var apples = Of(apple.At(0, 7, 12).Around(5), apple.At(0, -1, 16.8f).Around(4).Turned(35));
+        return Of(Lathe(Bark, 8, (5.5f, 0), (3.4f, 3), (2.8f, 14), (3.6f, 24)), Of(crown, apples).Raised(30));
     }
 
     private static TriangleMesh Bench()
     {
         var slat = Block(Wood, 28, 1.4f, 3.6f);
-        var side = Of(Block(Ink, 1.6f, 18, 1.6f).At(0, 0, -4.6f), Block(Ink, 1.6f, 12, 1.6f).At(0, 0, 3.6f), Block(Ink, 2, 1.4f, 10).Raised(11.5f));
+        var side = Of(
+            Block(Ink, 1.6f, 18, 1.6f).At(0, 0, -4.6f),
+            Block(Ink, 1.6f, 12, 1.6f).At(0, 0, 3.6f),
+            Block(Ink, 2, 1.4f, 10).Raised(11.5f));
         return Of(
             side.At(12, 0, 0).Paired(),
             Many(2, index => slat.At(0, 7, 2.4f - 4.2f * index)),
@@ -65,13 +70,17 @@ public static class Park
         var blanket = Many(Squares * Squares, index =>
         {
             var (row, column) = Math.DivRem(index, Squares);
-            return Mark(checks[row % 2 + column % 2], Square, Square).At((column - 2.5f) * Square, 0.1f, (row - 2.5f) * Square);
+            return Mark(checks[row % 2 + column % 2], Square, Square)
+                .At((column - 2.5f) * Square, 0.1f, (row - 2.5f) * Square);
         });
         var basket = Of(
             Block(Wood, 10, 5, 7, rounding: 1.2f),
             Block(Bark, 10.8f, 1.2f, 7.8f).Raised(4.6f),
             Bend(Wood, 5, (4, 5, 0.6f), (3, 9.5f, 0.6f), (-3, 9.5f, 0.6f), (-4, 5, 0.6f)));
-        var plate = Of(Lathe(Sky, 10, (3, 0.2f), (4, 1), (4, 1), (0, 0.6f)), Ball(Red, 1.6f, 7).At(1.3f, 2.2f, 0), Ball(Lime, 1.5f, 7).At(-1.5f, 2.1f, 0.5f));
+        var plate = Of(
+            Lathe(Sky, 10, (3, 0.2f), (4, 1), (4, 1), (0, 0.6f)),
+            Ball(Red, 1.6f, sides: 7).At(1.3f, 2.2f, 0),
+            Ball(Lime, 1.5f, sides: 7).At(-1.5f, 2.1f, 0.5f));
         return Of(blanket, basket.At(-4, 0, -5), plate.At(4, 0, 5));
     }
 }

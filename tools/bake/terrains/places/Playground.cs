@@ -7,6 +7,9 @@ namespace Fossaro.Tools.Bake.Terrains;
 /// <summary>A slide, swings, a seesaw, a sandpit and hopscotch on bright rubber matting.</summary>
 public static class Playground
 {
+    private const float Deck = 19;
+    private const float DeckEdge = 6;
+
     public static Diorama Build() => new Diorama(Matting())
         .Landmark(Slide().Turned(-22), 228, 59)
         .Landmark(Swings().Turned(-48), 130, 56)
@@ -29,30 +32,45 @@ public static class Playground
     /// <summary>A roofed tower, with its ladder toward +x and its chute toward +z.</summary>
     private static TriangleMesh Slide()
     {
-        const float Deck = 19, Eaves = 33, Half = 6, Run = 32;
-        Vector3 ChuteAt(float x, float v) => new(x, float.Lerp(1.5f, Deck + 1, Blend.Step(0.05f, 1.05f, v)), Half + Run * (1 - v));
-        TriangleMesh Chute(int way) => Parametric.Sheet(1, 10, (u, v) => ChuteAt(way * (u - 0.5f) * 9, v), (_, _) => Yellow);
-        var edge = Parametric.Tube(v => new Vector4(ChuteAt(4.8f, v) + Vector3.UnitY * 0.6f, 1.3f), Vector3.UnitX, 0.7f, _ => Red, 6, 10);
+        const float Eaves = 33;
+        var rung = Rod(Orange, 0.7f, new(-3.5f, 0, 0), new(3.5f, 0, 0));
         var ladder = Of(
-            Rod(White, 0.7f, new(3.5f, 0, 14), new(3.5f, Deck + 1, Half)).Paired(),
-            Many(4, rung => Rod(Rainbow[rung], 0.7f, new(-3.5f, 0, 0), new(3.5f, 0, 0)).At(0, 4 + 4 * rung, 12.4f - 1.6f * rung)));
+            Rod(White, 0.7f, new(3.5f, 0, 14), new(3.5f, Deck + 1, DeckEdge)).Paired(),
+            Many(4, step => rung.At(0, 4 + 4 * step, 12.4f - 1.6f * step)));
         return Of(
-            Post(Blue, 1.2f, Eaves).At(Half, 0, Half).Around(4),
+            Post(Blue, 1.2f, Eaves).At(DeckEdge, 0, DeckEdge).Around(4),
             Block(Green, 14, 1.8f, 14).Raised(Deck - 0.8f),
-            Block(Purple, 1, 6, 11).At(-Half, Deck + 2, 0),
+            Block(Purple, 1, 6, 11).At(-DeckEdge, Deck + 2, 0),
             Lathe(Red, 8, (0, 0), (11.5f, 0), (11.5f, 1.2f), (4, 7.5f), (0, 12)).Raised(Eaves - 1),
             Ball(Yellow, 1.6f, sides: 7).Raised(Eaves + 11.5f),
-            Of(Chute(1), Chute(-1).Raised(-0.5f), Of(edge, Ball(Red, 1.4f, sides: 6).Moved(ChuteAt(4.8f, 0)).Raised(0.6f)).Paired()),
+            Chute(),
             ladder.Turned(90));
+    }
+
+    private static TriangleMesh Chute()
+    {
+        const float Run = 32, Width = 9;
+        const int Steps = 10;
+        static Vector3 PointAt(float x, float v) =>
+            new(x, float.Lerp(1.5f, Deck + 1, Blend.Step(0.05f, 1.05f, v)), DeckEdge + Run * (1 - v));
+        static Vector3 RailAt(float v) => PointAt(Width / 2 + 0.3f, v) + Vector3.UnitY * 0.6f;
+
+        // Run the other way round, the bed faces down.
+        static TriangleMesh Bed(int way) =>
+            Parametric.Sheet(1, Steps, (u, v) => PointAt(way * (u - 0.5f) * Width, v), (_, _) => Yellow);
+
+        var rail = Parametric.Tube(v => new Vector4(RailAt(v), 1.3f), Vector3.UnitX, 0.7f, _ => Red, 6, Steps);
+        return Of(Bed(1), Bed(-1).Raised(-0.5f), Of(rail, Ball(Red, 1.4f, sides: 6).Moved(RailAt(0))).Paired());
     }
 
     private static TriangleMesh Swings()
     {
         const float Height = 33, Half = 18, Rope = 25;
         var top = new Vector3(Half, Height, 0);
-        var frame = Of(Rod(Red, 1.2f, new(Half + 2, 0, 8), top), Rod(Red, 1.2f, new(Half + 2, 0, -8), top), Ball(Blue, 2.3f).Moved(top));
-        TriangleMesh Swing(Vector3 colour) =>
-            Of(Rod(White, 0.4f, new(3.8f, -Rope, 0), new(3.8f, 0, 0), sides: 4).Paired(), Block(colour, 10, 1.5f, 5).Raised(-Rope - 1));
+        var leg = Rod(Red, 1.2f, new(Half + 2, 0, 8), top);
+        var frame = Of(leg, leg.Scaled(1, 1, -1), Ball(Blue, 2.3f).Moved(top));
+        var ropes = Rod(White, 0.4f, new(3.8f, -Rope, 0), new(3.8f, 0, 0), sides: 4).Paired();
+        TriangleMesh Swing(Vector3 colour) => Of(ropes, Block(colour, 10, 1.5f, 5).Raised(-Rope - 1));
         return Of(
             frame.Paired(),
             Rod(Yellow, 1.3f, top with { X = -Half }, top),
@@ -62,9 +80,10 @@ public static class Playground
 
     private static TriangleMesh Seesaw()
     {
-        var grip = Of(Post(Yellow, 0.6f, 4.5f, sides: 5), Post(Yellow, 0.7f, 6, sides: 5).Raised(-3).Tipped(90).Raised(4.5f));
+        var grip = Of(Post(Yellow, 0.6f, 4.5f, sides: 5), Post(Yellow, 0.7f, 6, sides: 5).Tipped(90).At(0, 4.5f, -3));
         var seat = Of(Block(Red, 6, 1.2f, 6).At(14.5f, 1.2f, 0), grip.At(10, 1, 0));
-        return Of(Dome(Blue, 4.5f, 6.5f, sides: 10), Of(Block(Green, 36, 1.4f, 4.6f), seat.Paired()).Leaning(15).Raised(5.6f));
+        var plank = Of(Block(Green, 36, 1.4f, 4.6f), seat.Paired());
+        return Of(Dome(Blue, 4.5f, 6.5f, sides: 10), plank.Leaning(15).Raised(5.6f));
     }
 
     private static TriangleMesh Sandpit()
@@ -81,9 +100,12 @@ public static class Playground
 
     private static TriangleMesh Bricks()
     {
-        TriangleMesh Brick(Vector3 colour) =>
-            Of(Block(colour, 5.5f, 5.5f, 5.5f, rounding: 0.8f), Spot(White, 1.5f).Tipped(90).At(0, 2.75f, 2.7f).Around(4));
-        return Of(Brick(Red).At(-3.2f, 0, 0), Brick(Purple).Turned(20).At(3.4f, 0, 0.5f), Brick(Green).Turned(-18).Raised(5.5f));
+        var spots = Spot(White, 1.5f).Tipped(90).At(0, 2.75f, 2.7f).Around(4);
+        TriangleMesh Brick(Vector3 colour) => Of(Block(colour, 5.5f, 5.5f, 5.5f, rounding: 0.8f), spots);
+        return Of(
+            Brick(Red).At(-3.2f, 0, 0),
+            Brick(Purple).Turned(20).At(3.4f, 0, 0.5f),
+            Brick(Green).Turned(-18).Raised(5.5f));
     }
 
     /// <summary>Rows of one and two squares by turns, numbered with pips.</summary>

@@ -16,7 +16,8 @@ public static class Sidewalk
     public static Diorama Build() => new Diorama(Street())
         .Inlay(Paving())
         .Inlay(Block(Lighter(Concrete), 11.2f, 1.6f, 3).InRow(12, 11.6f).At(0, -0.4f, Kerb))
-        .Inlay(Mark(White, 24, 4).Turned(90).InRow(5, 8).At(0, 0, 44))
+        .Inlay(Mark(White, 4, 28).InRow(6, 7.5f).Turned(90).At(0, 0, 50))
+        .Inlay(Manhole(), 24, 62)
         .Inlay(Mark(Yellow, 8, 1.6f).InRow(2, 13).At(39, 0, 50).Paired())
         .Landmark(House(Lighter(Pink), Purple, 27).Turned(42), 226, 60)
         .Landmark(House(Lighter(Yellow), Red, 22).Turned(18), 199, 62)
@@ -55,7 +56,8 @@ public static class Sidewalk
     private static TriangleMesh House(Vector3 walls, Vector3 roof, float height)
     {
         const float Width = 23, Depth = 15, Gable = 16;
-        var window = Of(Block(White, 6, 6.6f, 1), Mark(Blue, 2, 2.3f).InRow(2, 2.5f).At(0, 0, 1.4f).Around(2).Tipped(90).At(0, 3.3f, 0.45f));
+        var panes = Mark(Blue, 2, 2.3f).InRow(2, 2.5f).At(0, 0, 1.4f).Around(2);
+        var window = Of(Block(White, 6, 6.6f, 1), panes.Tipped(90).At(0, 3.3f, 0.45f));
         var slope = Block(roof, 19, 2, Depth + 3, rounding: 0.9f).At(8.5f, 0, 0).Leaning(-45);
         return Of(
             Block(walls, Width, height, Depth),
@@ -84,7 +86,8 @@ public static class Sidewalk
         Lathe(Forest, 6, (0, 38.8f), (5.2f, 39), (5.2f, 39), (1.2f, 42.5f), (0, 44.5f)));
 
     private static TriangleMesh Hydrant() => Of(
-        Lathe(Red, 9, (3.6f, 0), (3.6f, 1), (2.6f, 1.4f), (2.6f, 8), (3.5f, 8.4f), (3.5f, 9.2f), (2.6f, 9.5f), (1.8f, 11.5f), (0, 12.3f)),
+        Lathe(Red, 9, (3.6f, 0), (3.6f, 1), (2.6f, 1.4f), (2.6f, 8)),
+        Lathe(Red, 9, (2.6f, 8), (3.5f, 8.4f), (3.5f, 9.2f), (2.6f, 9.5f), (1.8f, 11.5f), (0, 12.3f)),
         Post(Yellow, 0.8f, 13.2f, sides: 5),
         Many(3, outlet => Post(Yellow, 1.3f, 4).Tipped(90).Turned(90 * (outlet - 1))).Raised(5.6f));
 
@@ -93,6 +96,11 @@ public static class Sidewalk
         Lathe(Orange, 9, (2.8f, 1), (0.7f, 9), (0, 9.3f)),
         Lathe(White, 9, (2.1f, 4.2f), (1.5f, 6.5f)));
 
+    private static TriangleMesh Manhole() => Of(
+        Spot(Ink, 5.4f, sides: 16),
+        Spot(Stone, 4.6f, sides: 16).Raised(0.1f),
+        Mark(Ink, 0.7f, 2.2f).At(0, 0.2f, 2.6f).Around(8));
+
     private static TriangleMesh Planter() => Of(
         Lathe(Rgb.Hex(0xd9703f), 9, (3, 0), (4, 4.5f), (4.7f, 4.7f), (4.5f, 6), (0, 6)),
         Ball(Forest, 5, sides: 10).Topped(Lime).Raised(9.5f));
@@ -100,8 +108,9 @@ public static class Sidewalk
     /// <summary>It drives toward +x.</summary>
     private static TriangleMesh Car()
     {
-        var wheel = Of(Lathe(Ink, 10, (2.8f, -1), (2.8f, 0.5f), (2.1f, 1.1f), (0, 1.1f)), Dome(White, 1.4f, 0.6f, 8).Raised(1));
-        var windows = Of(Block(Sky, 4.4f, 3.4f, 10.4f, rounding: 0.9f).InRow(2, 5.2f), Block(Sky, 13.4f, 3.2f, 7, rounding: 0.9f));
+        var tyre = Lathe(Ink, 10, (2.8f, -1), (2.8f, 0.5f), (2.1f, 1.1f), (0, 1.1f));
+        var wheel = Of(tyre, Dome(White, 1.4f, 0.6f, sides: 8).Raised(1));
+        var windows = Of(Block(Sky, 4.4f, 3.4f, 10.4f).InRow(2, 5.2f), Block(Sky, 13.4f, 3.2f, 7));
         return Of(
             Block(Red, 24, 5.6f, 11.5f, rounding: 2.4f).Raised(1.8f),
             Block(Red, 13, 7.5f, 10, rounding: 2).At(-1.5f, 5, 0),

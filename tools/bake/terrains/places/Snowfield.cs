@@ -37,19 +37,26 @@ public static class Snowfield
         Vertex Scalloped(Vertex vertex)
         {
             float wave = MathF.Cos(Sides / 2 * MathF.Atan2(vertex.Position.X, vertex.Position.Z));
-            return vertex.Position.Y < 8 ? vertex with { Position = vertex.Position + Vector3.UnitY * 0.7f * wave } : vertex;
+            float lift = vertex.Position.Y < 8 ? 0.7f * wave : 0;
+            return vertex with { Position = vertex.Position + Vector3.UnitY * lift };
         }
 
         var tier = Of(
             Lathe(Forest, Sides, (0, 1), (12, 0), (13, 1.5f), (8, 8)).Topped(Green),
             Lathe(Snow, Sides, (9.6f, 4.6f), (10.4f, 5.6f), (5.5f, 12), (0, 19)).Select(Scalloped));
-        return Of(Post(Bark, 2.8f, 8), tier.Raised(6), tier.Scaled(0.8f).Raised(18), tier.Scaled(0.58f, 0.85f, 0.58f).Raised(29));
+        return Of(
+            Post(Bark, 2.8f, 8),
+            tier.Raised(6),
+            tier.Scaled(0.8f).Raised(18),
+            tier.Scaled(0.58f, 0.85f, 0.58f).Raised(29));
     }
 
     private static TriangleMesh Snowman()
     {
         var coal = Ball(Ink, 0.75f, sides: 5);
-        var arm = Of(Rod(Bark, 0.5f, new(5, 18, 0), new(15, 24, 0), 4), Rod(Bark, 0.4f, new(12, 22, 0), new(12.6f, 26, 0), 4));
+        var arm = Of(
+            Rod(Bark, 0.5f, new(5, 18, 0), new(15, 24, 0), sides: 4),
+            Rod(Bark, 0.4f, new(12, 22, 0), new(12.6f, 26, 0), sides: 4));
         var head = Of(
             Ball(Snow, 5.6f, sides: 12),
             coal.At(2, 1.6f, 4.9f).Paired(),
@@ -81,15 +88,23 @@ public static class Snowfield
                 (_, _) => Snow)
             .Around(blocks[row])
             .Turned(row * 17);
-        var porch = Of(Lathe(Snow, 12, (7.5f, 10), (7.5f, 19), (6.5f, 20), (5.2f, 19.5f)), Spot(Rgb.Hex(0x35558f), 5.4f, 12).Raised(19.4f))
-            .Tipped(90)
-            .Select(vertex => vertex with { Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y * 1.3f, 0) } });
-        return Of(Dome(Rgb.Hex(0x8fb9e6), Radius - 0.4f, Radius - 0.4f, 15), Many(blocks.Length, Courses), Dome(Snow, 3.8f, 0.8f).Raised(15.4f), porch);
+        var joints = Dome(Rgb.Hex(0x8fb9e6), Radius - 0.4f, Radius - 0.4f, sides: 15);
+        return Of(joints, Many(blocks.Length, Courses), Dome(Snow, 3.8f, 0.8f).Raised(15.4f), Porch());
+    }
+
+    /// <summary>The upper half of a lying pipe, with a dark doorway.</summary>
+    private static TriangleMesh Porch()
+    {
+        var pipe = Lathe(Snow, 12, (7.5f, 10), (7.5f, 19), (6.5f, 20), (5.2f, 19.5f));
+        var doorway = Spot(Rgb.Hex(0x35558f), 5.4f, sides: 12).Raised(19.4f);
+        return Of(pipe, doorway).Tipped(90).Scaled(1, 1.3f, 1).Select(vertex =>
+            vertex with { Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y, 0) } });
     }
 
     private static TriangleMesh Sledge()
     {
-        var runner = Bend(Red, 5, (-10, 0.7f, 0.7f), (0, 0.7f, 0.7f), (9, 0.9f, 0.7f), (12, 4, 0.7f), (9.5f, 6.5f, 0.8f));
+        var runner = Bend(Red, 5,
+            (-10, 0.7f, 0.7f), (0, 0.7f, 0.7f), (9, 0.9f, 0.7f), (12, 4, 0.7f), (9.5f, 6.5f, 0.8f));
         var side = Of(runner, Post(Red, 0.6f, 4, sides: 5).InRow(2, 11)).Turned(-90).At(4.5f, 0, 0);
         return Of(side.Paired(), Block(Wood, 3.4f, 1, 18).InRow(3, 3.8f).At(0, 3.8f, -0.5f));
     }
@@ -112,8 +127,11 @@ public static class Snowfield
         return Of(ball.At(0, 2, 2.6f).Around(3), ball.Raised(5.6f));
     }
 
-    private static TriangleMesh Icicles() => Many(3, index =>
-        Lathe(Sky, 5, (1.2f, 0), (1.7f, 6), (1.7f, 6), (0, 9)).Topped(Snow).Scaled(1 - 0.22f * index).Tipped(8 + 12 * index).Turned(130 * index));
+    private static TriangleMesh Icicles()
+    {
+        var crystal = Lathe(Sky, 5, (1.2f, 0), (1.7f, 6), (1.7f, 6), (0, 9)).Topped(Snow);
+        return Many(3, index => crystal.Scaled(1 - 0.22f * index).Tipped(8 + 16 * index).Turned(130 * index));
+    }
 
     private static TriangleMesh Footprint() =>
         Many(3, toe => Spot(Shade, 1.3f).Scaled(1, 1, 2.6f).At(0, 0, 2.4f).Turned(36 * (toe - 1))).Turned(180);
