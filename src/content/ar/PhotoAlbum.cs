@@ -8,7 +8,7 @@ internal static class PhotoAlbum
     private const int Columns = 3;
     private const float TileGap = 34;
 
-    private static readonly Vector2 TileSize = new(208, 140);
+    private static readonly Vector2 TileSize = new(208, 172);
 
     /// <summary>Gives the part of the button that shows the newest photo.</summary>
     public static GalleryButtonUpdater AddTo(ARView view)
@@ -39,14 +39,22 @@ internal static class PhotoAlbum
         photoPageTemplate = new Template(PhotoParts.Print("Page")),
     };
 
-    private static SceneObject MenuButton(GalleryButtonUpdater updater) =>
-        IconButton("Gallery", "Gallery", Tone.Cream, ARPlace.Gallery.Size)
-            .Styled<UiButton>(button => button.Face!.Owner.Containing(
-                Shape("Newest", Color.White, FullyRound)
-                    .Filling(6)
-                    .Styled<UiImage>(photo => photo.Fit = PictureFit.Cover)
-                    .Exposing(out updater.galleryButton)))
-            .With(updater);
+    /// <summary>An empty album until there is a photo to cover it. The badge says what the button is.</summary>
+    private static SceneObject MenuButton(GalleryButtonUpdater updater)
+    {
+        float size = ARPlace.Gallery.Size;
+        var newest = Shape("Newest", Color.White, FullyRound)
+            .Filling(6)
+            .Styled<UiImage>(photo => photo.Fit = PictureFit.Cover)
+            .Exposing(out updater.galleryButton);
+        var badge = Shape("Badge", Palette.Jungle, FullyRound)
+            .Bordered(Color.White, 3)
+            .Sized(42, 42)
+            .At(Anchor.TopLeft, -10, -10)
+            .Containing(Icon("Gallery", 26, Color.White));
+        var sign = Picture("UI/Pictures/EmptyAlbum").Filling(8);
+        return Button("Gallery", size, size, Raised(Tone.Cream, FullyRound, sign, newest, badge)).With(updater);
+    }
 
     private static SceneObject Menu(GalleryMenu menu)
     {

@@ -22,7 +22,11 @@ internal static class PhotoCamera
             IconButton("TakePhoto", "Camera", Tone.Sun, ARPlace.Camera.Size).OnClick(press.ExecuteAction));
 
         view.Controls.Containing(
-            PhotoParts.Print("Preview").Filling(160, 110, 160, 130).Tilted(-2).Exposing(out taker.previewImage),
+            PhotoParts.Print("Preview")
+                .Filling(180, 130, 180, 150)
+                .Bordered(Color.White, 20)
+                .Tilted(-4)
+                .Exposing(out taker.previewImage),
             Flash(view).Inactive().As(out taker.phantomObject));
         taker.UIToDisable = [view.Controls.Get<UiCanvas>()!, view.Menus.Get<UiCanvas>()!];
     }

@@ -16,11 +16,14 @@ internal sealed class GalleryScene() : SceneContent(nameof(Scenes.Names.Gallery)
                     .Containing(Panel("Panel", "Gallery.Title", 720, 580, PhotoParts.EmptyAlbum().At(0, -16)))
                     .Inactive()
                     .Exposing(out gallery.noImagesBG),
-                Group("Buttons", PhotoParts.Previous(gallery), PhotoParts.Next(gallery), PhotoParts.DeleteAndShare(gallery))
+                Group("Buttons",
+                        PhotoParts.Previous(gallery),
+                        PhotoParts.Next(gallery),
+                        PhotoParts.DeleteAndShare(gallery))
                     .Inactive()
                     .As(out gallery.photoButtons),
                 StartPage.HomeButton(),
-                PictureButton("Play", "UI/Characters/Tyrannosaurus", size: 96, share: 0.8f)
+                IconButton("Play", "Camera")
                     .At(Anchor.TopRight)
                     .WithClickSound()
                     .OnClick(gallery.SetLoadDinosaurSceneData, wayBack.ExecuteAction))

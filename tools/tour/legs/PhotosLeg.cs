@@ -72,8 +72,7 @@ public sealed class PhotosLeg : ITourLeg
 
     private static void VisitGalleryScreen(Tour tour, AppRun app)
     {
-        Managers.Scene.LoadScene(Scenes.Names.Gallery);
-        tour.Save(app.Wait(SettlingSeconds), "photos-gallery-screen");
+        tour.Save(app.Tap("Home").Tap("Photos").WaitForScene("Gallery").Wait(SettlingSeconds), "photos-gallery-screen");
         while (TKManagers.PhotoFile.HasPhotos())
             app.Tap("Delete").AnswerPopUp(yes: true);
         tour.Save(app, "photos-gallery-screen-empty");

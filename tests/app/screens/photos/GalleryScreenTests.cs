@@ -53,9 +53,8 @@ public sealed class GalleryScreenTests : PhotoTest
     public void TheWayBackLeadsToTheSameDinosaur()
     {
         using var app = InARView(photos: 0).Choose(Creatures.DinoNames.TOY_STEGO_BABY);
-        Managers.Scene.LoadScene(Scenes.Names.Gallery);
 
-        app.WaitForScene(nameof(Scenes.Names.Gallery)).Tap("Play").ToARScene();
+        app.Tap("Home").Tap("Photos").WaitForScene(nameof(Scenes.Names.Gallery)).Tap("Play").ToARScene();
 
         Assert.Equal(nameof(Creatures.DinoNames.TOY_STEGO_BABY), app.ARScene.currentDinosaurName);
     }
