@@ -83,9 +83,9 @@ public sealed class PhotoTakerTests : PhotoTest
 
         Taker.TakeShot();
         Taker.TakeShot();
-        app.Step(2);
+        app.Step(3);
         var (firstPreview, firstIcon) = (preview.Sprite!, icon.Sprite!);
-        app.TakePhoto();
+        app.TakePhoto().Step();
 
         AssertIntact(0, 1);
         Assert.Equal(["Photo_2024-01-01_10-01-01.png", "Photo_2024-01-01_10-01-00.png", Photo(0), Photo(1)], FullFiles);

@@ -52,7 +52,6 @@ public sealed partial class PhotoTaker
         var copyFailure = WantsGalleryCopy ? Attempt(shot.CopyToDeviceGallery) : null;
 
         ShowPreview(shot.Capture);
-        GalleryUpdater?.LoadGalleryIcon();
         if ((thumbnailFailure ?? copyFailure) != null)
             DispatchPhotoFailure(PhotoFailStates.DEFAULT);
     }

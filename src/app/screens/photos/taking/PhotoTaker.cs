@@ -78,7 +78,7 @@ public sealed partial class PhotoTaker : Component
             GoogleAnalyticsMaster.LogEvent("TakePhoto", dinosaur);
     }
 
-    /// <summary>The writing is spread over two frames, so that neither is long enough to be felt.</summary>
+    /// <summary>The work is spread over three frames, so that none is long enough to be felt.</summary>
     private IEnumerable<WaitFor> Capture()
     {
         bool isKept = false;
@@ -98,6 +98,9 @@ public sealed partial class PhotoTaker : Component
         {
             EndCapture(isKept);
         }
+        yield return WaitFor.EndOfFrame;
+
+        GalleryUpdater?.LoadGalleryIcon();
     }
 
     private void BeginCapture()

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Fossaro.Engine;
 
-// Reading, writing and resampling pixels.
+// Reading and writing pixels.
 public sealed partial class Texture
 {
     /// <summary>A picture with alpha, painted by a function of the position in 0..1.</summary>
@@ -37,25 +37,6 @@ public sealed partial class Texture
         Apply();
     }
 
-    /// <summary>A copy at another size, resampled bilinearly.</summary>
-    public Texture Rescaled(int width, int height)
-    {
-        var scaled = new Texture(width, height) { Name = Name, HasAlpha = HasAlpha };
-        var step = Size / scaled.Size;
-        var last = Size - Vector2.One;
-        var (source, target) = (Pixels, scaled.Pixels);
-        for (int y = 0; y < scaled.Height; y++)
-        {
-            for (int x = 0; x < scaled.Width; x++)
-            {
-                var at = Vector2.Clamp(new Vector2(x + 0.5f, y + 0.5f) * step - new Vector2(0.5f), Vector2.Zero, last);
-                Write(target, y * scaled.Width + x, Sample(source, at));
-            }
-        }
-
-        return scaled;
-    }
-
     private static Vector4 Read(byte[] bytes, int pixel)
     {
         uint packed = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan())[pixel];
@@ -67,16 +48,5 @@ public sealed partial class Texture
         channels += new Vector4(0.5f);
         MemoryMarshal.Cast<byte, uint>(bytes.AsSpan())[pixel] =
             (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | (uint)channels.W << 24;
-    }
-
-    private Vector4 Sample(byte[] source, Vector2 at)
-    {
-        var (x, y) = ((int)at.X, (int)at.Y);
-        int first = y * Width + x;
-        int right = x + 1 < Width ? 1 : 0;
-        int up = y + 1 < Height ? Width : 0;
-        var lower = Vector4.Lerp(Read(source, first), Read(source, first + right), at.X - x);
-        var upper = Vector4.Lerp(Read(source, first + up), Read(source, first + up + right), at.X - x);
-        return Vector4.Lerp(lower, upper, at.Y - y);
     }
 }
