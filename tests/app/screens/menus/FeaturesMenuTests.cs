@@ -23,11 +23,13 @@ public sealed class FeaturesMenuTests : PhotoTest
         app.Wait(0.3f);
         Assert.True(menu.MainFeaturesContent.IsActive);
         app.Wait(SwapSeconds);
-        Assert.True(menu.PhotoTakingContent.IsActive && !menu.MainFeaturesContent.IsActive && !menu.closeButton.IsActive);
+        Assert.True(menu.PhotoTakingContent.IsActive);
+        Assert.False(menu.MainFeaturesContent.IsActive || menu.closeButton.IsActive);
 
         menu.ClosePhotoMenu();
         app.Wait(SwapSeconds);
-        Assert.True(menu.MainFeaturesContent.IsActive && !menu.PhotoTakingContent.IsActive && menu.closeButton.IsActive);
+        Assert.True(menu.MainFeaturesContent.IsActive && menu.closeButton.IsActive);
+        Assert.False(menu.PhotoTakingContent.IsActive);
 
         menu.OpenGalleryMenu();
         app.Wait(SwapSeconds);
@@ -41,7 +43,8 @@ public sealed class FeaturesMenuTests : PhotoTest
         app.Wait(0.4f);
         Assert.False(menu.openButton.Enabled || SlideInMenuManager.instance.IsTransitioning);
         app.Wait(0.1f);
-        Assert.Equal((0, true, true), (X(menu.openButton.Owner), menu.openButton.Enabled, menu.optionMenuButton.Enabled));
+        Assert.Equal(0, X(menu.openButton.Owner));
+        Assert.True(menu.openButton.Enabled && menu.optionMenuButton.Enabled);
     }
 
     private static float X(SceneObject part) => part.Rect.AnchoredPosition.X;

@@ -12,7 +12,8 @@ public sealed class InSceneGalleryTests : PhotoTest
 
     private static GalleryPopUpVersion Gallery => Find.First<GalleryPopUpVersion>()!;
 
-    private static string[] Tiles => [.. Find.All<PhotoIconButton>(includeInactive: true).Select(tile => tile.photoName)];
+    private static string[] Tiles =>
+        [.. Find.All<PhotoIconButton>(includeInactive: true).Select(tile => tile.photoName)];
 
     /// <summary>The picture of the page that lies in the middle of the window.</summary>
     private static Sprite PageInView =>
