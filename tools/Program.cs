@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Fossaro.Tools.Bake;
 using Fossaro.Tools.Benches;
+using Fossaro.Tools.Monkeying;
 using Fossaro.Tools.Touring;
 using Fossaro.Tools.Track;
 
@@ -14,6 +15,7 @@ internal static class Program
         {
             BakeCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
             TourCommand.Create(),
             TrackCommand.Create(),
         };

@@ -26,6 +26,9 @@ public sealed partial class AppRun : IDisposable
         Run = new Run(options.Devices?.Invoke(host) ?? host, Catalogue, options.Seed);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Run Run { get; }
 
     /// <summary>The settings of the host, and the record of what the app did to it.</summary>
@@ -64,6 +67,7 @@ public sealed partial class AppRun : IDisposable
             Mouse.Advance(frameSeconds);
             Run.Step(frameSeconds);
             ThrowNewFault();
+            Stepped?.Invoke();
         }
 
         return this;

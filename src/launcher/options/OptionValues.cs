@@ -11,7 +11,7 @@ public static class OptionValues
     private const string NumberedWebcam = "webcam:";
     private const int LongestSide = 8192;
 
-    private static readonly Dictionary<string, Device> Devices = new()
+    public static IReadOnlyDictionary<string, Device> Devices { get; } = new Dictionary<string, Device>
     {
         ["android"] = Engine.Device.Android,
         ["android-no-planes"] = Engine.Device.AndroidNoPlanes,
