@@ -16,6 +16,7 @@ public sealed class DesktopMachine : IDisposable
             using var quiet = options.IsVerbose ? null : new MutedTerminal();
             string assets = AssetsFolder.Find();
             var pictures = new SkiaPictureCodec();
+            var fonts = new SkiaFonts(assets);
             var folders = UserFolders.Prepare(options.DataFolder);
             var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null));
             var camera = Own(Cameras.Find(options.Camera));
@@ -23,9 +24,10 @@ public sealed class DesktopMachine : IDisposable
 
             Window = Own(new Window(options.Size, options.IsFullscreen) { Icon = icon });
             Loudspeaker = Own(new Loudspeaker(log));
-            var fonts = new SkiaFonts(assets);
             var graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, pictures, fonts));
             graphics.WarmUp();
+            if (graphics.ShaderErrors.Count > 0)
+                throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
             var files = new WatchedFiles(new DiskFileSystem(), Notices);
             var programs = new InstalledPrograms(log);

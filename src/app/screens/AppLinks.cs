@@ -5,7 +5,9 @@ namespace Fossaro;
 /// <summary>The addresses that the app sends people to, from assets/links.json. A missing one is empty.</summary>
 public sealed record AppLinks
 {
-    private static readonly PerRun<AppLinks> Cell = new(() => Parse(ResourceStore.Load<TextAsset>("links")?.Text));
+    private const string Resource = "links";
+
+    private static readonly PerRun<AppLinks> Cell = new(() => Parse(ResourceStore.Load<TextAsset>(Resource)?.Text));
 
     public static AppLinks Current => Cell.Value;
 
@@ -46,6 +48,7 @@ public sealed record AppLinks
         catch (JsonException exception)
         {
             Log.Error($"The links cannot be read: {exception.Message}");
+            ResourceStore.ReportDamaged(Resource);
             return new AppLinks();
         }
     }

@@ -11,6 +11,10 @@ public sealed class StartFailure : Exception
     /// <summary>The machine lacks something that the app needs.</summary>
     public static StartFailure Unsupported(string message) => new(message, exitCode: 1);
 
+    /// <summary>An asset is unusable without which not even a message about it could be drawn.</summary>
+    public static StartFailure Damaged(string path) =>
+        Unsupported($"{path} is missing or damaged. Please install Fossaro again.");
+
     /// <summary>An option, or the file or folder that it names, cannot be used.</summary>
     public static StartFailure BadInput(string message) => new(message, exitCode: 2);
 }

@@ -15,6 +15,8 @@ internal static class StringsFile
     public static string? Load(string path)
     {
         string? xml = ResourceStore.Load<TextAsset>(path)?.Text;
+        if (xml != null && !IsWellFormed(xml))
+            ResourceStore.ReportDamaged(path);
         if (!string.IsNullOrEmpty(xml))
             return xml;
 
@@ -38,6 +40,21 @@ internal static class StringsFile
         }
 
         return entries;
+    }
+
+    private static bool IsWellFormed(string xml)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xml), WithoutDtd);
+            reader.MoveToContent();
+            reader.Skip();
+            return true;
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
     }
 
     private static void ReadEntries(XmlReader reader, List<(string Id, string Text)> entries)

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Fossaro.Desktop;
 
 /// <summary>The app's typeface, loaded from its own files so that no system font is needed.</summary>
+/// <exception cref="StartFailure">A font file is missing or damaged.</exception>
 public sealed class SkiaFonts(string assetsFolder) : IFonts
 {
     private readonly SKTypeface bold = Load(assetsFolder, "Quicksand-Bold.ttf");
@@ -36,6 +37,11 @@ public sealed class SkiaFonts(string assetsFolder) : IFonts
             Edging = SKFontEdging.Antialias,
         };
 
-    private static SKTypeface Load(string assetsFolder, string file) =>
-        SKTypeface.FromFile(Path.Combine(assetsFolder, "Fonts", file)) ?? SKTypeface.Default;
+    private static SKTypeface Load(string assetsFolder, string file)
+    {
+        string path = Path.Combine(assetsFolder, "Fonts", file);
+        return SKTypeface.FromFile(path) is { } typeface && typeface.GlyphCount > 0
+            ? typeface
+            : throw StartFailure.Damaged(path);
+    }
 }

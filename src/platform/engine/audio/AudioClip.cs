@@ -26,13 +26,14 @@ public sealed class AudioClip : Asset
 
     public float[] Samples => samples.Value;
 
+    /// <param name="onDamage">Called when the samples turn out to be unreadable, on the thread that wanted them.</param>
     /// <exception cref="InvalidDataException">It is not an Ogg Vorbis file.</exception>
-    public static AudioClip FromOgg(byte[] file)
+    public static AudioClip FromOgg(byte[] file, Action? onDamage = null)
     {
         try
         {
             using var reader = new VorbisReader(new MemoryStream(file));
-            return new AudioClip(reader.TotalSamples, reader.SampleRate, () => Decode(file));
+            return new AudioClip(reader.TotalSamples, reader.SampleRate, () => Decode(file, onDamage));
         }
         catch (Exception exception)
         {
@@ -40,7 +41,7 @@ public sealed class AudioClip : Asset
         }
     }
 
-    private static float[] Decode(byte[] file)
+    private static float[] Decode(byte[] file, Action? onDamage)
     {
         try
         {
@@ -52,6 +53,7 @@ public sealed class AudioClip : Asset
         catch (Exception)
         {
             // Damage past the header shows only now, on the mixer's thread: silence is the best that is left.
+            onDamage?.Invoke();
             return [];
         }
     }

@@ -5,7 +5,7 @@ using GltfMaterial = SharpGLTF.Schema2.Material;
 namespace Fossaro.Engine;
 
 /// <summary>Converts the materials of one glTF file, each once.</summary>
-internal sealed class GltfMaterials
+internal sealed class GltfMaterials(Action onDamage)
 {
     private readonly Dictionary<GltfMaterial, Material> materials = [];
     private readonly Dictionary<Image, Texture> textures = [];
@@ -60,7 +60,7 @@ internal sealed class GltfMaterials
     {
         var image = source.PrimaryImage;
         if (!textures.TryGetValue(image, out var texture))
-            textures[image] = texture = Texture.FromFile(image.Content.Content.ToArray());
+            textures[image] = texture = Texture.FromFile(image.Content.Content.ToArray(), onDamage);
         texture.Repeats = source.Sampler?.WrapS != TextureWrapMode.CLAMP_TO_EDGE;
         return texture;
     }

@@ -4,18 +4,20 @@ using SharpGLTF.Validation;
 namespace Fossaro.Engine;
 
 /// <summary>Reads a binary glTF file into a <see cref="Model"/>.</summary>
-internal sealed class GltfReader
+internal sealed class GltfReader(Action onDamage)
 {
     private readonly Dictionary<Node, SceneObject> objects = [];
-    private readonly GltfMaterials materials = new();
+    private readonly GltfMaterials materials = new(onDamage);
 
+    /// <param name="onDamage">Called when a picture in the file turns out to be unreadable.</param>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public static Model Read(byte[] file)
+    public static Model Read(byte[] file, Action onDamage)
     {
         try
         {
             var gltf = ModelRoot.ParseGLB(file, new ReadSettings { Validation = ValidationMode.Skip });
-            return new Model(new GltfReader().ReadTree(gltf), [.. gltf.LogicalAnimations.Select(GltfAnimations.Read)]);
+            var tree = new GltfReader(onDamage).ReadTree(gltf);
+            return new Model(tree, [.. gltf.LogicalAnimations.Select(GltfAnimations.Read)]);
         }
         catch (Exception exception)
         {

@@ -5,17 +5,20 @@ namespace Fossaro.Engine;
 /// <summary>Finds the file behind a resource path and turns it into an asset.</summary>
 internal static class AssetReader
 {
-    private static readonly (Type Type, string Ending, Func<byte[], Asset> Read)[] Formats =
+    private static readonly (Type Type, string Ending, Reader Read)[] Formats =
     [
         (typeof(Texture), ".png", Texture.FromFile),
         (typeof(Texture), ".jpg", Texture.FromFile),
-        (typeof(Texture), ".svg", Texture.FromSvg),
+        (typeof(Texture), ".svg", (file, _) => Texture.FromSvg(file)),
         (typeof(AudioClip), ".ogg", AudioClip.FromOgg),
         (typeof(Model), ".glb", GltfReader.Read),
-        (typeof(TextAsset), ".xml", ReadText),
-        (typeof(TextAsset), ".json", ReadText),
-        (typeof(TextAsset), ".txt", ReadText),
+        (typeof(TextAsset), ".xml", (file, _) => ReadText(file)),
+        (typeof(TextAsset), ".json", (file, _) => ReadText(file)),
+        (typeof(TextAsset), ".txt", (file, _) => ReadText(file)),
     ];
+
+    /// <param name="onDamage">For damage past the header, which shows when the asset is decoded.</param>
+    private delegate Asset Reader(byte[] file, Action onDamage);
 
     public static Asset? Read(Type type, string path)
     {
@@ -47,7 +50,7 @@ internal static class AssetReader
         {
             string file = Path.Combine(Host.Current.AssetsFolder, path + format.Ending);
             if (File.Exists(file))
-                return format.Read(File.ReadAllBytes(file));
+                return format.Read(File.ReadAllBytes(file), ResourceStore.DamageAlarm(path));
         }
 
         return null;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Fossaro.Engine;
 
 /// <summary>
@@ -9,7 +11,7 @@ public static class ResourceStore
 {
     private static readonly PerRun<State> Cell = new(() => new State());
 
-    /// <summary>The paths that were asked for through <see cref="Load"/> and gave nothing.</summary>
+    /// <summary>The paths that were asked for through <see cref="Load"/> and gave nothing, or proved damaged.</summary>
     public static IReadOnlyCollection<string> MissingPaths => Cell.Value.Missing;
 
     /// <summary>An asset that ought to be there. When it is not, that is logged and the result is null.</summary>
@@ -57,6 +59,13 @@ public static class ResourceStore
         return pending;
     }
 
+    /// <summary>For damage that shows only when an asset is used. The asset then counts as missing.</summary>
+    public static void ReportDamaged(string path)
+    {
+        if (Cell.Value.Missing.Add(path))
+            Log.Warning($"The asset '{path}' is damaged.");
+    }
+
     /// <summary>Lets go of one asset; it stays for as long as something else uses it.</summary>
     public static void Release(Asset asset) => Cell.Value.Held.Remove(asset);
 
@@ -68,6 +77,13 @@ public static class ResourceStore
     {
         ReleaseUnused();
         Host.Current.System.CollectGarbage();
+    }
+
+    /// <summary>A call that reports the damage in the next frame, for assets that are decoded on any thread.</summary>
+    internal static Action DamageAlarm(string path)
+    {
+        var loads = Cell.Value.Loads;
+        return () => loads.Enqueue(() => ReportDamaged(path));
     }
 
     internal static void FinishLoads()
@@ -84,6 +100,6 @@ public static class ResourceStore
 
         public HashSet<string> Missing { get; } = [];
 
-        public Queue<Action> Loads { get; } = new();
+        public ConcurrentQueue<Action> Loads { get; } = new();
     }
 }

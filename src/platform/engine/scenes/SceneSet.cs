@@ -75,6 +75,7 @@ internal sealed class SceneSet
         if (mode == LoadMode.Single)
             Activate(scene);
         Populate(scene);
+        Log.Info($"Loaded the scene {name}.");
         return scene;
     }
 
@@ -98,6 +99,7 @@ internal sealed class SceneSet
 
         TearDown([scene]);
         All.Remove(scene);
+        Log.Info($"Unloaded the scene {scene.Name}.");
         if (All.Count == 1)
             All.Insert(0, new Scene("", Run.Current.Clock.Time));
         if (scene == Active)

@@ -33,8 +33,13 @@ internal sealed class ShaderLibrary(GL gl, string folder) : IDisposable
     /// <summary>Apart from compiling, which may happen before there is a log.</summary>
     public void LogNewErrors()
     {
+        if (errorsLogged == errors.Count)
+            return;
+
         while (errorsLogged < errors.Count)
             Log.Error(errors[errorsLogged++]);
+        foreach (string name in broken)
+            ResourceStore.ReportDamaged($"Shaders/{name}");
     }
 
     public void Dispose()

@@ -45,12 +45,19 @@ public sealed partial class Texture : Asset
 
     public byte[] Pixels => pixels ??= decode?.Invoke()?.Pixels ?? new byte[Width * Height * BytesPerPixel];
 
+    /// <param name="onDamage">Called when the pixels turn out to be unreadable, on the thread that wanted them.</param>
     /// <exception cref="InvalidDataException">It is neither a PNG nor a JPEG file.</exception>
-    public static Texture FromFile(byte[] file)
+    public static Texture FromFile(byte[] file, Action? onDamage = null)
     {
         var codec = Host.Current.Pictures;
         var (width, height) = codec.Measure(file) ?? throw new InvalidDataException("It is not a picture.");
-        return new Texture(width, height, () => codec.Decode(file));
+        return new Texture(width, height, () =>
+        {
+            var decoded = codec.Decode(file);
+            if (decoded == null)
+                onDamage?.Invoke();
+            return decoded;
+        });
     }
 
     /// <exception cref="InvalidDataException">It is not an SVG file with a width and a height.</exception>

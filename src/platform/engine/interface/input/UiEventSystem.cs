@@ -85,7 +85,9 @@ public sealed class UiEventSystem : Component
         grabbed?.LetGo();
         (pressed, grabbed) = (null, null);
         button?.Release();
-        if (touch.Phase == TouchPhase.Ended && button != null && button == HandlerAt<UiButton>(touch.Position))
-            button.Click();
+        if (touch.Phase != TouchPhase.Ended || button != HandlerAt<UiButton>(touch.Position))
+            button = null;
+        Log.Info($"A touch ended on {button?.Owner.Name ?? "no button"}.");
+        button?.Click();
     }
 }
