@@ -219,6 +219,7 @@ public sealed class RendererTests
             const string Common = "Include/Common.glsl";
             File.Copy(Path.Combine(Repository.Assets, "Shaders", Common), Path.Combine(shaders, Common));
             File.WriteAllText(Path.Combine(shaders, "Added.glsl"), shader);
+            Directory.CreateSymbolicLink(Path.Combine(assets, "Fonts"), Path.Combine(Repository.Assets, "Fonts"));
             return assets;
         }
     }
