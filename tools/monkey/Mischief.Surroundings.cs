@@ -17,7 +17,7 @@ internal sealed partial class Mischief
         app.Step();
     }
 
-    /// <summary>A window manager is free to ignore the smallest size that the window asks for.</summary>
+    /// <summary>Also to sizes that the real window never gives, which may look wrong but must not break.</summary>
     private void Resize()
     {
         int AnySide() => OneTimeIn(3) ? random.Next(4) : random.Next(1500);

@@ -35,13 +35,15 @@ internal sealed partial class Mischief
         app.Step(random.Next(3), OneOf(FrameLengths));
     }
 
-    /// <summary>Lets go of everything, and leaves the window no smaller than a user can make it.</summary>
+    /// <summary>Lets go of everything, and leaves the window as a user can make it.</summary>
     public void CalmDown()
     {
         LiftFingers();
         foreach (var key in Enum.GetValues<Key>())
             app.Run.Input.SetKey(key, isDown: false);
-        app.Resize(Math.Max(Screen.Width, Window.SmallestWidth), Math.Max(Screen.Height, Window.SmallestHeight));
+        var window = new Letterbox(
+            Math.Max(Screen.Width, Window.SmallestWidth), Math.Max(Screen.Height, Window.SmallestHeight));
+        app.Resize(window.WindowWidth, window.Height);
     }
 
     private T OneOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -110,7 +110,7 @@ public sealed unsafe class WindowEvents(Window window, Run run)
             SDL_EventType.SDL_EVENT_FINGER_UP => TouchPhase.Ended,
             _ => TouchPhase.Cancelled,
         };
-        var pixel = new Vector2(finger.x * window.Width, (1 - finger.y) * window.Height);
+        var pixel = window.Letterbox.ToPixel(new Vector2(finger.x, finger.y));
         touchScreen.Report((ulong)finger.fingerID, phase, pixel);
     }
 

@@ -54,7 +54,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     {
         warmUp.Continue();
         Paint(frame, screen, Display.Width, Display.Height);
-        screen.Present();
+        screen.Present((Display as Window)?.Letterbox);
         store.EndFrame();
         shaders.LogNewErrors();
     }

@@ -15,7 +15,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private Vector2 pixelsPerPoint = Vector2.One;
+    private Vector2 sizeInPoints;
     private bool wasShown;
 
     /// <param name="size">By default, one that suits the screen.</param>
@@ -43,9 +43,11 @@ public sealed unsafe class Window : IDisplay, IDisposable
         Measure();
     }
 
-    public int Width { get; private set; }
+    public int Width => Letterbox.WindowWidth;
 
-    public int Height { get; private set; }
+    public int Height => Letterbox.Height;
+
+    public Letterbox Letterbox { get; private set; }
 
     public float Dpi => SDL_GetWindowDisplayScale(window) * DpiAtScaleOne;
 
@@ -100,12 +102,12 @@ public sealed unsafe class Window : IDisplay, IDisposable
         int width, height, pointsWide, pointsHigh;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         SDL_GetWindowSize(window, &pointsWide, &pointsHigh);
-        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
-        pixelsPerPoint = new Vector2(Width, Height) / new Vector2(Math.Max(1, pointsWide), Math.Max(1, pointsHigh));
+        Letterbox = new Letterbox(Math.Max(1, width), Math.Max(1, height));
+        sizeInPoints = new Vector2(Math.Max(1, pointsWide), Math.Max(1, pointsHigh));
     }
 
     /// <summary>From the desktop's points, counted from the top left, to pixels from the bottom left.</summary>
-    internal Vector2 ToPixel(float x, float y) => new(x * pixelsPerPoint.X, Height - y * pixelsPerPoint.Y);
+    internal Vector2 ToPixel(float x, float y) => Letterbox.ToPixel(new Vector2(x, y) / sizeInPoints);
 
     private void SetIcon(Texture icon)
     {

@@ -40,7 +40,17 @@ internal sealed class Canvas(Gpu gpu) : IDisposable
     /// <summary>The interface smooths its own edges, so it is drawn without multisampling.</summary>
     public void BindForInterface() => picture.Bind();
 
-    public void Present() => picture.CopyTo(null, Area);
+    public void Present(Letterbox? window)
+    {
+        if (window is { } box && box.Height < box.WindowHeight)
+        {
+            gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            gpu.SetClip(new Rect(0, 0, box.WindowWidth, box.WindowHeight));
+            gpu.Clear(Color.Black);
+        }
+
+        picture.CopyTo(null, Area, raisedBy: window?.Bar ?? 0);
+    }
 
     public void Read(int x, int y, Texture into)
     {

@@ -45,16 +45,18 @@ internal sealed class Surface(Gpu gpu, SurfaceLayers layers, int samples = 0) : 
 
     public void BindDepth(int unit) => gpu.BindTexture(unit, depth);
 
-    /// <summary>Copies pixels to the same place in another surface, or the window, and leaves that bound.</summary>
-    public void CopyTo(Surface? target, Rect area)
+    /// <summary>Copies pixels to another surface, or the window, and leaves that bound.</summary>
+    public void CopyTo(Surface? target, Rect area, int raisedBy = 0)
     {
         var (left, bottom) = ((int)area.X, (int)area.Y);
         var (right, top) = (left + area.PixelWidth, bottom + area.PixelHeight);
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, target?.framebuffer ?? 0);
-        gpu.SetClip(area);
+        gpu.SetClip(area with { Y = area.Y + raisedBy });
         gl.BlitFramebuffer(
-            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            left, bottom, right, top,
+            left, bottom + raisedBy, right, top + raisedBy,
+            ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public void Dispose()
