@@ -1,6 +1,8 @@
+using Fossaro.Engine;
+using Fossaro.Tools.Harness;
 using Fossaro.Tools.Monkeying;
 
-namespace Fossaro.Tests;
+namespace Fossaro.Tests.Tools;
 
 public class MonkeyTests
 {

@@ -1,6 +1,6 @@
 using Fossaro.Desktop;
 
-namespace Fossaro.Tests;
+namespace Fossaro.Tests.Platform;
 
 public class LetterboxTests
 {

@@ -1,8 +1,10 @@
 using Fossaro.Desktop;
+using Fossaro.Engine;
 using Fossaro.Tools;
+using Fossaro.Tools.Harness;
 using Hollowmere;
 
-namespace Fossaro.Tests;
+namespace Fossaro.Tests.Platform;
 
 public sealed class DamagedAssetTests : IDisposable
 {

@@ -29,6 +29,9 @@ public sealed class GalleryMenu : SlideInMenu
             return;
 
         gallery.HideMainPhoto();
+
+        // A tile that is tapped as it slides away would open a page that vanishes under the user's finger.
+        GalleryContent.GetAllInChildren<UiButton>().ForEach(tile => tile.Interactable = false);
         base.CloseMenuTrue(bypassIsTransitionCheck: false, PutPhotosAway + in_callback);
     }
 
