@@ -15,23 +15,24 @@ public sealed class LoadSceneAction : BaseActionHolder
     {
         base.ExecuteAction();
         Finish();
-        LoadTarget();
+        LoadIfKnown(TargetSceneName, isAdditive ? LoadMode.Additive : LoadMode.Single);
     }
 
-    private void LoadTarget()
+    /// <summary>A missing or unknown name is logged, and nothing is loaded.</summary>
+    internal static void LoadIfKnown(string? sceneName, LoadMode mode)
     {
-        if (string.IsNullOrEmpty(TargetSceneName))
+        if (string.IsNullOrEmpty(sceneName))
         {
             Log.Error("Error: Missing target scene name.");
         }
-        else if (!SceneLoader.CanLoad(TargetSceneName))
+        else if (!SceneLoader.CanLoad(sceneName))
         {
-            Log.Error($"Error: Target scene name does not exist: {TargetSceneName}");
+            Log.Error($"Error: Target scene name does not exist: {sceneName}");
         }
         else
         {
-            Log.Info($"Loading next scene: {TargetSceneName}");
-            SceneLoader.Load(TargetSceneName, isAdditive ? LoadMode.Additive : LoadMode.Single);
+            Log.Info($"Loading next scene: {sceneName}");
+            SceneLoader.Load(sceneName, mode);
         }
     }
 }
