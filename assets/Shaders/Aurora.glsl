@@ -26,7 +26,7 @@ void main()
     float across = aUv.x * 2.3 - 1.15;
     float at = bearing(across);
     float hem = _Hem + 0.13 * sin(at * 5.0 + _Time * 0.35) + 0.05 * sin(at * 13.0 - _Time * 0.6);
-    float fold = 0.06 * cos(at * 13.0 - _Time * 0.6);
+    float fold = 0.035 * sin(at * 13.0 - _Time * 0.6);
     float rays = 0.5 * sin(at * 67.0 + _Time * 0.9 + 2.0 * sin(at * 23.0)) + 0.3 * sin(at * 131.0 - _Time * 1.3);
     float swell = sin(at * 7.0 - _Time * 0.5 + _Phase);
 

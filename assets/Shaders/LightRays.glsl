@@ -23,7 +23,7 @@ void main()
     float angle = atan(vFromSource.y, vFromSource.x);
     float wave = sin(angle * 14.0 + _Time * 1.1) + 0.35 * sin(angle * 23.0 - _Time * 0.7);
     float nearness = saturate(1.0 - length(vFromSource) / 3.6);
-    float light = nearness * (smoothstep(-0.15, 0.55, wave) * 1.15 + nearness * nearness * 0.6);
+    float light = nearness * (smoothstep(0.1, 0.7, wave) * 1.35 + nearness * nearness * 0.3);
     fragColor = vec4(mix(_SecondColor.rgb, _FirstColor.rgb, nearness), light * _FirstColor.a);
 }
 

@@ -106,11 +106,12 @@ float lobe(float alignment, float sharpness)
 // What a film of water mirrors: the sun, a bright patch of sky, and the sky at large toward the rim.
 vec3 water(vec3 normal, vec3 toEye, vec3 halfway, float sun, float grazing)
 {
-    vec3 rippled = normalize(normal + ripples() * 0.22);
+    vec3 rippled = normalize(normal + ripples() * 0.3);
     float glint = lobe(dot(rippled, halfway), 150.0) * sun;
-    float skyGlint = lobe(dot(rippled, normalize(toEye + vec3(0.0, 1.3, 0.0))), 110.0);
+    float skyGlint = lobe(dot(rippled, normalize(toEye + vec3(-0.25, 0.7, 0.0))), 90.0);
     float sheen = grazing * grazing * saturate(rippled.y + 0.6);
-    return vec3(saturate(glint * 1.6) * 0.7) + _AmbientSky * (saturate(skyGlint * 1.5) * 0.75 + sheen * 0.6);
+    vec3 sky = _AmbientSky + _Lamplight * 0.8;
+    return vec3(saturate(glint * 1.6) * 0.7) + sky * (saturate(skyGlint * 1.5) * 0.75 + sheen * 0.6);
 }
 
 void main()

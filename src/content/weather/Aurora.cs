@@ -7,7 +7,7 @@ internal sealed class Aurora : WeatherContent
 {
     private const int CurtainColumns = 200;
 
-    private static readonly Color Green = Color.Hex(0x35FF96);
+    private static readonly Color Green = Color.Hex(0x3CFF7E);
     private static readonly Color Teal = Color.Hex(0x2CE8E0);
     private static readonly Color Violet = Color.Hex(0x8F55FF);
     private static readonly Color Pink = Color.Hex(0xFF5FC8);
@@ -17,8 +17,8 @@ internal sealed class Aurora : WeatherContent
     private static SceneObject NorthernLights(string name) => Effect(name,
         Lamp(new Color(0.56f, 0.76f, 0.6f), pulsingTo: new Color(0.68f, 0.64f, 0.72f)),
         NightSky(),
-        Curtain(hem: 0.56f, height: 0.55f, phase: 2.1f, crown: Violet, Pink.WithAlpha(0.7f), Teal.WithAlpha(0.7f)),
-        Curtain(hem: 0.2f, height: 0.75f, phase: 0, crown: Violet, Green, Color.Lerp(Green, Teal, 0.6f)),
+        Curtain(hem: 0.62f, height: 0.55f, phase: 2.1f, crown: Violet, Pink.WithAlpha(0.7f), Teal.WithAlpha(0.7f)),
+        Curtain(hem: 0.28f, height: 0.7f, phase: 0, crown: Violet, Green, Color.Lerp(Green, Teal, 0.35f)),
         Fading("IceDust", IceDust()),
         AroundDinosaur(Gleam()));
 
@@ -43,7 +43,7 @@ internal sealed class Aurora : WeatherContent
     {
         var gleam = new MeshRenderer
         {
-            Mesh = Shapes.Ground(230, 200),
+            Mesh = Shapes.Ground(170, 130),
             SharedMaterial = Glowing("Glow", WeatherOrder.Ground).With(Material.ColorProperty, Color.White.WithAlpha(0.4f)),
         };
         return new SceneObject("Gleam", new Transform { LocalPosition = Vectors.Up * -0.05f })

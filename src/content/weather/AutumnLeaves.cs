@@ -17,14 +17,14 @@ internal sealed class AutumnLeaves : WeatherContent
     [
         Fading("Glow", Veil(WeatherOrder.Sky, (0.2f, Color.Hex(0xFFB347, 0)), (1, Color.Hex(0xFFA530, 0.5f)))),
         .. Boughs("AutumnBough"),
-        Fluttering(Leaves, count: 190, size: new Spread(0.11f, 0.19f), wind: new Vector3(0.3f, -0.45f, 0)),
+        Fluttering(Leaves, count: 220, size: new Spread(0.14f, 0.22f), wind: new Vector3(0.3f, -0.45f, 0)),
         Carpet(),
     ]);
 
     private static SceneObject Carpet()
     {
         var ground = AroundDinosaur();
-        var leaves = Fallen(Leaves, count: 170, size: new Spread(8, 13));
+        var leaves = Fallen(Leaves, count: 140, size: new Spread(7, 11));
         leaves.Drag = 2.5f;
         var master = new ParticleSystemMaster { particleSystem = leaves };
         var breeze = new SceneObject("Breeze", new Transform { LocalPosition = new Vector3(45, 0, 0) })

@@ -20,9 +20,9 @@ internal sealed class MysticMist : WeatherContent
             Wisp(ground.Transform, Color.Hex(0xFFE98A), heading: 250, speed: 0.23f));
         return Effect(name,
             Lamp(new Color(0.66f, 0.56f, 0.4f), pulsingTo: new Color(0.52f, 0.62f, 0.42f)),
-            Bank(edge: -1, Teal.WithAlpha(0.6f), drift: 0.025f),
-            Bank(edge: 1, Violet.WithAlpha(0.7f), drift: -0.018f),
-            ground);
+            Bank(edge: -1, Teal.WithAlpha(0.8f), drift: 0.025f),
+            Bank(edge: 1, Violet.WithAlpha(0.9f), drift: -0.018f),
+            ground).FollowingDinosaur();
     }
 
     /// <summary>Mist that rolls along the top or bottom edge of the screen, however wide that is.</summary>
@@ -42,8 +42,8 @@ internal sealed class MysticMist : WeatherContent
 
     private static SceneObject Swirl()
     {
-        var material = Glowing("MistSwirl", WeatherOrder.Ground).With(Material.ColorProperty, Violet.WithAlpha(0.85f));
-        return Patch("Swirl", material, size: 175, height: 1.5f).With(new AxisRotator { Axis = Vectors.Up * -16 });
+        var material = Glowing("MistSwirl", WeatherOrder.Ground).With(Material.ColorProperty, Violet.WithAlpha(0.75f));
+        return Patch("Swirl", material, size: 140, height: 1.5f).With(new AxisRotator { Axis = Vectors.Up * -16 });
     }
 
     private static ParticleSystem Puffs() => new ParticleSystem
@@ -52,13 +52,13 @@ internal sealed class MysticMist : WeatherContent
         Shape = EmitterShape.Ring(radius: 52, lift: 0.5f).At(Vectors.Up * 9),
         Lifetime = new Spread(4, 6),
         StartSpeed = new Spread(2, 6),
-        StartSize = new Spread(26, 38),
+        StartSize = new Spread(32, 44),
         Spin = new Spread(-8, 8),
         Sway = 2,
         StartColors = new Gradient((0, Teal), (0.5f, Violet), (1, Pink)),
         ColorOverLife = new Gradient(
-            (0, Color.White.WithAlpha(0)), (0.35f, Color.White.WithAlpha(0.6f)), (1, Color.White.WithAlpha(0))),
-    }.Steady(14);
+            (0, Color.White.WithAlpha(0)), (0.35f, Color.White.WithAlpha(0.8f)), (1, Color.White.WithAlpha(0))),
+    }.Steady(11);
 
     private static ParticleSystem Fireflies() => new ParticleSystem
     {

@@ -24,7 +24,7 @@ internal sealed class Rain : WeatherContent
         Fading("Downpour", Downpour()),
         new SceneObject("LensDrops").With(LensDrops().Steady(8)),
         AroundDinosaur(
-            Patch("Puddles", Painted("Puddles", WeatherOrder.Ground), size: 170),
+            Patch("Puddles", Painted("Puddles", WeatherOrder.Ground), size: 150),
             Fading("Ripples", Ripples()),
             new SceneObject("HeavyDrops").With(HeavyDrops(), Leaving("Splash", seconds: 0.5f, Splash()))));
 
@@ -32,7 +32,7 @@ internal sealed class Rain : WeatherContent
     {
         SharedMaterial = Painted("RainCloud", WeatherOrder.Scenery),
         ScreenDepth = SkyDepth,
-        Shape = EmitterShape.Box(new Vector3(0, 0.2f, 0), -Vectors.Right).At(new Vector3(1.45f, 0.88f, 0)),
+        Shape = EmitterShape.Box(new Vector3(0, 0.2f, 0), -Vectors.Right).At(new Vector3(1.45f, 0.94f, 0)),
         Lifetime = 48,
         StartSpeed = 0.06f,
         StartSize = new Spread(0.75f, 1),
@@ -55,7 +55,7 @@ internal sealed class Rain : WeatherContent
     {
         SharedMaterial = Painted("Ripple", WeatherOrder.OnGround),
         Facing = ParticleFacing.Ground,
-        Shape = EmitterShape.Disc(radius: 85).At(Vectors.Up * 0.6f),
+        Shape = EmitterShape.Disc(radius: 66).At(Vectors.Up * 0.6f),
         Lifetime = new Spread(0.6f, 0.9f),
         StartSize = new Spread(8, 15),
         StartColors = Water,

@@ -15,7 +15,7 @@ internal sealed class Snow : WeatherContent
         Fading("Flakes", Flakes()),
         Fading("Rime", new MeshRenderer { Mesh = Shapes.Border(), SharedMaterial = Ice().With("_Strength", 0.11f) }),
         AroundDinosaur(
-            Patch("Drift", Painted("SnowDrift", WeatherOrder.Ground), size: 170),
+            Patch("Drift", Painted("SnowDrift", WeatherOrder.Ground), size: 140),
             Fading("Glitter", Glitter())));
 
     private static Material Ice() => Painted("Frost", WeatherOrder.Lens, "Frost");
@@ -26,16 +26,16 @@ internal sealed class Snow : WeatherContent
         Tiles = 4,
         Lifetime = new Spread(3.5f, 5),
         StartSpeed = new Spread(0.3f, 0.5f),
-        StartSize = new Spread(0.06f, 0.13f),
+        StartSize = new Spread(0.08f, 0.16f),
         StartAngle = AnyAngle,
         Spin = new Spread(-50, 50),
         Sway = 0.13f,
-    }.Airborne(750, new Vector3(0.2f, -1, 0));
+    }.Airborne(620, new Vector3(0.2f, -1, 0));
 
     private static ParticleSystem Glitter() => new ParticleSystem
     {
         SharedMaterial = Painted("Sparkle"),
-        Shape = EmitterShape.Disc(radius: 55).At(Vectors.Up * 2),
+        Shape = EmitterShape.Disc(radius: 45).At(Vectors.Up * 2),
         Lifetime = new Spread(0.9f, 1.5f),
         StartSize = new Spread(3, 5),
         StartColors = Hues(0x9CCBFF, 0xD5E9FF),

@@ -18,7 +18,8 @@ internal sealed class StarFall : WeatherContent
             .With(new PulseObject { scalePercentage = 1.05f, scaleUpLength = 2.5f }),
         Fading("FarStars", FarStars()),
         AroundDinosaur(
-            Fading("NearStars", NearStars()).With(Leaving("Landing", seconds: 2.4f, Sparks(), Ring(), LandedStar()))));
+            Fading("NearStars", NearStars()).With(Leaving("Landing", seconds: 2.4f, Sparks(), Ring(), LandedStar()))))
+        .FollowingDinosaur();
 
     private static ParticleSystem FarStars() => new ParticleSystem
     {

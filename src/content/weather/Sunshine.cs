@@ -7,7 +7,7 @@ internal sealed class Sunshine : WeatherContent
 {
     private const float Seconds = 2.6f;
 
-    private static readonly Vector3 Place = new(0.5f, 0.66f, 0);
+    private static readonly Vector3 Place = new(-0.52f, 0.64f, 0);
 
     protected override IEnumerable<(string, Func<string, SceneObject>)> Templates => [("SunEffectTransition", Sunburst)];
 
@@ -25,8 +25,8 @@ internal sealed class Sunshine : WeatherContent
             new LightRays
             {
                 SharedMaterial = material,
-                FirstColor = Color.Hex(0xFFF7B8, alpha: 0),
-                SecondColor = Color.Hex(0xFFD24A),
+                FirstColor = Color.Hex(0xFFFBC8, alpha: 0),
+                SecondColor = Color.Hex(0xFFE14A),
             },
             new LightRaysFadeInOutScript());
     }
@@ -50,7 +50,7 @@ internal sealed class Sunshine : WeatherContent
         ScreenDepth = LensDepth,
         Duration = 1.5f,
         Rate = 36,
-        Shape = EmitterShape.Box(new Vector3(2, 2, 0), new Vector3(-1, -1, 0)),
+        Shape = EmitterShape.Box(new Vector3(2, 2, 0), new Vector3(1, -1, 0)),
         Lifetime = 1.1f,
         StartSpeed = 0.1f,
         StartSize = new Spread(0.06f, 0.15f),

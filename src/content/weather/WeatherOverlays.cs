@@ -8,7 +8,7 @@ internal sealed class WeatherOverlays : WeatherContent
     protected override IEnumerable<(string, Func<string, SceneObject>)> Templates =>
     [
         ("CameraShadow", name => Overlay(name, Color.Hex(0x16225A, 0.58f), Color.Hex(0x141E4C, 0.76f))),
-        ("CameraBGWhite", name => Overlay(name, Color.Hex(0xB4D2F7, 0.55f), Color.Hex(0x9DC2F2, 0.68f))),
+        ("CameraBGWhite", name => Overlay(name, Color.Hex(0x9CC4F7, 0.58f), Color.Hex(0x86B2EE, 0.68f))),
     ];
 
     private static SceneObject Overlay(string name, Color bottom, Color top)

@@ -60,7 +60,7 @@ internal static partial class WeatherKit
         SharedMaterial = Painted(picture, WeatherOrder.OnGround),
         Tiles = 4,
         Facing = ParticleFacing.Ground,
-        Shape = EmitterShape.Disc(radius: 72).At(Vectors.Up * 0.6f),
+        Shape = EmitterShape.Disc(radius: 62).At(Vectors.Up * 0.6f),
         Lifetime = new Spread(7, 9),
         StartSize = size,
         StartAngle = AnyAngle,

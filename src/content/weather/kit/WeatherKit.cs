@@ -14,6 +14,10 @@ internal static partial class WeatherKit
             .With(new StayInFrontOfObject { distance = 2.6f, yPos = -0.7f, lockRotation = false })
             .Containing(layers);
 
+    /// <summary>Keeps an effect with the dinosaur of marker mode, which is replaced whenever it leaves its marker.</summary>
+    public static SceneObject FollowingDinosaur(this SceneObject effect) =>
+        effect.With(new DinosaurReferenceTracker { stayInFrontOfObject = effect.Get<StayInFrontOfObject>() });
+
     /// <summary>The root of something that sweeps over the screen once, and then removes itself.</summary>
     public static SceneObject Transition(string name, float seconds, params IEnumerable<SceneObject> layers) =>
         new SceneObject(name).With(new DestroyAfterDuration { timeInSeconds = seconds }).Containing(layers);
