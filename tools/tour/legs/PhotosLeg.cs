@@ -42,7 +42,7 @@ public sealed class PhotosLeg : ITourLeg
 
     private static void Shoot(Tour tour, AppRun app)
     {
-        tour.Save(app.Tap("Action 1").Wait(0.6f).TakePhoto(), "photos-flash");
+        tour.Save(app.Tap("Action 1").Wait(0.6f).TakePhoto().Step(), "photos-flash");
         tour.Save(app.Wait(0.4f), "photos-preview");
         tour.Save(app.Wait(1.05f), "photos-flight");
         tour.Save(app.Wait(1), "photos-button");
