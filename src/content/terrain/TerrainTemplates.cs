@@ -15,7 +15,8 @@ internal sealed class TerrainTemplates : IContent
         var parts = diorama.GetAllInChildren<MeshRenderer>().ToLookup(part => part.Owner.Name.Split(' ')[0]);
         foreach (var ground in parts["Ground"])
         {
-            ground.SharedMaterial = new Material(ground.SharedMaterial!) { Shader = "Terrain" };
+            // Drawn after all that stands on it, so that its hidden pixels cost nothing.
+            ground.SharedMaterial = new Material(ground.SharedMaterial!) { Shader = "Terrain", Order = 1 };
             ground.CastsShadows = false;
         }
 

@@ -1,6 +1,6 @@
 namespace Fossaro.Engine;
 
-/// <summary>Moves the rigid bodies, then reports what entered and left the triggers. Overlaps go by bounding boxes.</summary>
+/// <summary>Moves the rigid bodies, then reports what entered and left the triggers. Overlaps go by boxes.</summary>
 internal sealed class PhysicsStepper
 {
     private List<(Collider Trigger, Collider Other)> overlaps = [];

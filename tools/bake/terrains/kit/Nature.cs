@@ -78,10 +78,10 @@ public static class Nature
 
     /// <summary>It sits on the water with its beak toward +z.</summary>
     public static TriangleMesh Duck() => Of(
-        Ball(Yellow, 4, sides: 10).Scaled(1, 0.75f, 1.25f).Raised(1.5f),
-        Dome(Yellow, 2, 4, sides: 6).Tipped(-50).At(0, 2.2f, -3),
-        Ball(Yellow, 2.8f, sides: 10).At(0, 6, 2.4f),
-        Ball(Orange, 1.6f, sides: 6).Scaled(1, 0.45f, 1).At(0, 5.5f, 5.3f),
+        Ball(Yellow, 4, sides: 16).Scaled(1, 0.75f, 1.25f).Raised(1.5f),
+        Dome(Yellow, 2.2f, 3.6f).Tipped(-55).At(0, 2.2f, -3),
+        Ball(Yellow, 2.8f, sides: 15).At(0, 6, 2.4f),
+        Ball(Orange, 1.6f).Scaled(1, 0.45f, 1).At(0, 5.5f, 5.3f),
         Ball(Ink, 0.5f, sides: 6).At(1.5f, 6.9f, 4.4f).Paired());
 
     /// <summary>A fence along the tray's rim between two directions. Its pickets take the colours by turns.</summary>

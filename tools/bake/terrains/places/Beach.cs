@@ -15,13 +15,13 @@ public static class Beach
         .Landmark(Parasol().Leaning(10).Tipped(-6), 124, 60)
         .Landmark(Sandcastle().Turned(30), 268, 54)
         .Add(Towel().Turned(-35), 120, 46)
-        .Add(Bucket(), 288, 44)
+        .Add(Bucket(), 284, 36)
         .Add(Crab().Turned(25), 299, 58)
         .Add(Starfish(Orange), 312, 66)
         .Add(Starfish(Pink), 238, 34)
         .Scatter(Rocks(Stone, 5), (156, 66), (92, 66))
         .Scatter(Tuft(Green, 8), (200, 67), (142, 68), (238, 68))
-        .Floater(Duck().Turned(20).Scaled(1.15f), 345, 48)
+        .Floater(Duck().Turned(48).Scaled(1.15f), 345, 48)
         .Floater(SailingBoat().Turned(20), 48, 52);
 
     private static Ground Sand() => new(
