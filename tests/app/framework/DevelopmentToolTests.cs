@@ -16,7 +16,9 @@ public sealed class DevelopmentToolTests : IDisposable
     {
         SceneObject Quad(float x) => new SceneObject("Quad", new Transform { LocalPosition = new(x, 0, 0) })
             .With(new MeshRenderer { Mesh = Shapes.Quad(), SharedMaterial = new Material(Shaders.Unlit) });
-        var parent = new SceneObject("Parent", new Transform { LocalPosition = new(0, 9, 0) }).Containing(Quad(-2), Quad(2)).Spawn();
+        var parent = new SceneObject("Parent", new Transform { LocalPosition = new(0, 9, 0) })
+            .Containing(Quad(-2), Quad(2))
+            .Spawn();
 
         MeshMaker.CombineMeshProcess(parent);
 
@@ -55,7 +57,8 @@ public sealed class DevelopmentToolTests : IDisposable
         app.Step(2);
 
         Assert.Equal([20, 20], widths);
-        Assert.Equal("screen_20x10_2026-03-05_14-07-09.png", Path.GetFileName(Assert.Single(Directory.GetFiles(app.Machine.DataFolder))));
+        string file = Assert.Single(Directory.GetFiles(app.Machine.DataFolder));
+        Assert.Equal("screen_20x10_2026-03-05_14-07-09.png", Path.GetFileName(file));
         Assert.Contains("Invalid path provided. Cannot take screenshot.", app.Machine.Logged());
     }
 
@@ -63,11 +66,11 @@ public sealed class DevelopmentToolTests : IDisposable
     public void AClosedArrowIsDrawnForOneFrameWhileEditingAndNotWhilePlaying()
     {
         SceneObject.Create("Camera").Add<Camera>();
-        GizmoUtil.DrawArrow2D(Vector3.Zero, new Vector3(4, 0, 0), isClosed: true, arrowHeadLength: 2, arrowHeadAngle: 60);
+        GizmoUtil.DrawArrow2D(Vector3.Zero, new(4, 0, 0), isClosed: true, arrowHeadLength: 2, arrowHeadAngle: 60);
         Assert.Null(Find.First<ImmediateDrawing>());
 
         app.Run.IsPlaying = false;
-        GizmoUtil.DrawArrow2D(Vector3.Zero, new Vector3(4, 0, 0), isClosed: true, arrowHeadLength: 2, arrowHeadAngle: 60);
+        GizmoUtil.DrawArrow2D(Vector3.Zero, new(4, 0, 0), isClosed: true, arrowHeadLength: 2, arrowHeadAngle: 60);
         var lines = Find.First<ImmediateDrawing>()!.Lines;
         Near.Equal(new Vector3(3, 0, 0), lines[0].To);
         Near.Equal(lines[0].To, (lines[3].From + lines[3].To) / 2);
@@ -79,7 +82,9 @@ public sealed class DevelopmentToolTests : IDisposable
     public void TheCameraPreviewShowsFramesAndFlipsWithTheDevice()
     {
         var material = new Material(Shaders.Lit);
-        var preview = SceneObject.Create("Preview").With(new MeshRenderer { SharedMaterial = material }).Add<CamScript>();
+        var preview = SceneObject.Create("Preview")
+            .With(new MeshRenderer { SharedMaterial = material })
+            .Add<CamScript>();
         app.Step();
         preview.ActiveCam(preview.WebCams.Count);
         Assert.Null(material.MainTexture);
@@ -89,6 +94,20 @@ public sealed class DevelopmentToolTests : IDisposable
         app.Wait(1);
         Assert.Equal(app.Machine.Graphics.ScreenColor.R, material.MainTexture!.GetPixel(0, 0).R, 0.01f);
         Assert.Equal(-1, preview.Transform.LocalScale.Z);
+    }
+
+    [Fact]
+    public void LevelProgressStartsAtOneIsSavedAndHasOneKeeper()
+    {
+        var keeper = SceneObject.Create("Progress").Add<StaticInfo>();
+        app.Step();
+        Assert.Equal(1, StaticInfo.UnlockedLevel);
+
+        StaticInfo.SaveLevelProgress(3);
+        SceneObject.Create("Second").Add<StaticInfo>();
+        app.Step();
+        Assert.Equal((3, 3), (StaticInfo.UnlockedLevel, Preferences.GetInt(StaticInfo.LEVEL_PROGRESS)));
+        Assert.Same(keeper, Assert.Single(Find.All<StaticInfo>()));
     }
 
     [Fact]

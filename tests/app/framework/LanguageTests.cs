@@ -96,6 +96,28 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal([AudioNames.TAG_SFX], audio.GetAudioInstance("voice")!._tagList);
     }
 
+    [Theory]
+    [InlineData(App.English)]
+    [InlineData(App.French)]
+    public void ObjectsAndListedSpritesAreChosenByTheLanguageAtTheirStart(string language)
+    {
+        using var app = StartOnOwnAssets();
+        App.instance.language = language;
+        var objects = new LocalizationObject
+        {
+            englishObject = SceneObject.Create("English"),
+            frenchObject = SceneObject.Create("French"),
+        };
+        var (image, french) = (new UiImage(), new Sprite(new Texture(1, 1)));
+        var sprites = new LocalizeImageSprite { languageSpriteList = [new(App.LANGUAGES.FR, french)] };
+        Element(image).With(objects, sprites).Spawn();
+        app.Step();
+
+        bool isFrench = language == App.French;
+        Assert.Equal((!isFrench, isFrench), (objects.englishObject.IsActive, objects.frenchObject.IsActive));
+        Assert.Equal(isFrench, image.Sprite == french);
+    }
+
     private static SceneObject Element(Component graphic) => new SceneObject("Element", new UiRect()).With(graphic);
 
     private static SceneObject Label() =>

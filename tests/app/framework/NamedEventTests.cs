@@ -54,6 +54,8 @@ public class NamedEventTests
         GoogleAnalyticsMaster.LogEvent("Session", "SessionLength", 12.34f);
 
         Assert.Equal([("TakePhoto", "TREX", 1), ("Session", "SessionLength", 12.34f)], app.Machine.AnalyticsEvents);
-        Assert.Contains("Sending Analytics - Category: Trovik - Action: Session - Label: SessionLength - Val: 12.34", app.Machine.Logged());
+        Assert.Contains(
+            "Sending Analytics - Category: Trovik - Action: Session - Label: SessionLength - Val: 12.34",
+            app.Machine.Logged());
     }
 }

@@ -10,8 +10,10 @@ namespace Fossaro.Tests;
 public class RecordTests
 {
     [Theory]
-    [InlineData("PlayerHealth,PlayerName\n7,Rex\n\n9,Tops", 0, "Rex 7; Tops 9", "Cannot parse empty record. Ignoring record on line number 3")]
-    [InlineData("PlayerName,PlayerHealth\nSkipped,1\nRex,abc", 2, "Rex 0", "Could not parse value as Int32 for record PlayerData at line number 3")]
+    [InlineData("PlayerHealth,PlayerName\n7,Rex\n\n9,Tops", 0, "Rex 7; Tops 9",
+        "Cannot parse empty record. Ignoring record on line number 3")]
+    [InlineData("PlayerName,PlayerHealth\nSkipped,1\nRex,abc", 2, "Rex 0",
+        "Could not parse value as Int32 for record PlayerData at line number 3")]
     [InlineData("PlayerName,Health\nRex,7", 0, "", "Could not find member PlayerHealth for record PlayerData")]
     [InlineData("PlayerName,PlayerHealth\nRex\nTops,9", 1, "Tops 9", "Insufficient fields")]
     [InlineData("PlayerName,Colour,PlayerHealth\nRex,red", 0, "", "Insufficient fields")]
@@ -21,7 +23,8 @@ public class RecordTests
 
         var records = RecordParser.GetRecords<PlayerData>(new TextAsset(text), skipped);
 
-        Assert.Equal(expected, string.Join("; ", records.Select(record => $"{record.PlayerName} {record.PlayerHealth}")));
+        var read = records.Select(record => $"{record.PlayerName} {record.PlayerHealth}");
+        Assert.Equal(expected, string.Join("; ", read));
         Assert.StartsWith(complaint, Assert.Single(app.Machine.Logged()));
     }
 
@@ -30,7 +33,8 @@ public class RecordTests
     {
         using var app = AppRun.Empty();
 
-        var herd = Assert.Single(RecordParser.GetRecords<Herd>(new TextAsset("Speed;IsTame,Names\n1.5,true;b,,c"), ",;", 0));
+        var text = new TextAsset("Speed;IsTame,Names\n1.5,true;b,,c");
+        var herd = Assert.Single(RecordParser.GetRecords<Herd>(text, ",;", 0));
 
         Assert.Equal((1.5f, true, "bc"), (herd.Speed, herd.IsTame, string.Concat(herd.Names)));
         Assert.Empty(RecordParser.GetRecords<Herd>("Nowhere", ",", 0));
@@ -47,11 +51,25 @@ public class RecordTests
         var serializer = new XmlSerializer(written.GetType());
         var xml = new StringWriter();
         serializer.Serialize(xml, written);
-        object? Read(DtdProcessing dtd) =>
-            serializer.Deserialize(XmlReader.Create(new StringReader(xml.ToString()), new XmlReaderSettings { DtdProcessing = dtd }));
+        object? Read(DtdProcessing dtd) => serializer.Deserialize(
+            XmlReader.Create(new StringReader(xml.ToString()), new XmlReaderSettings { DtdProcessing = dtd }));
 
         Assert.Equal(written, Read(DtdProcessing.Prohibit));
+        Assert.Equal(written, serializer.Deserialize(new StringReader(xml.ToString())));
         Assert.Throws<InvalidOperationException>(() => Read(DtdProcessing.Parse));
+    }
+
+    [Fact]
+    public void ADictionaryReadFromATextExpandsNoEntity()
+    {
+        var serializer = new XmlSerializer(typeof(SerializableDictionary<string, int>));
+        object? Read(string key) => serializer.Deserialize(new StringReader($"""
+            <!DOCTYPE dictionary [<!ENTITY secret "Rex">]>
+            <dictionary><item><key><string>{key}</string></key><value><int>1</int></value></item></dictionary>
+            """));
+
+        Assert.NotNull(Read("Rex"));
+        Assert.Throws<InvalidOperationException>(() => Read("&secret;"));
     }
 
     public sealed class Herd : CoreLib.Record

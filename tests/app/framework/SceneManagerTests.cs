@@ -79,6 +79,33 @@ public class SceneManagerTests
     }
 
     [Fact]
+    public void AnUnknownTransitionSceneIsReportedBeforeAnythingIsUnloaded()
+    {
+        using var app = StartAtA();
+
+        Managers.Scene.LoadScene("B", new SceneLoadConfig { TransitionScene = "Nowhere" }, sceneConfig: null);
+        app.Step(3);
+
+        Assert.Empty(journal);
+        Assert.Equal(["Cannot transition to scene Nowhere."], app.Machine.Logged(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData("A", "B")]
+    [InlineData("C", "A")]
+    public void InitializationMovesOnFromItsSceneAndReloadsAnyOther(string initializationScene, string expected)
+    {
+        using var app = StartAtA();
+        Managers.Scene.initializationScene = initializationScene;
+        Managers.Scene.firstScene = "B";
+
+        Assert.Empty(Managers.Scene.InitializationRoutine());
+        app.Step(3);
+
+        Assert.Equal(["unload A", $"pre {expected}", $"post {expected}"], journal);
+    }
+
+    [Fact]
     public void ASecondaryScreenOpensOnceHoweverOftenItIsAskedForAndAgainAfterClosing()
     {
         using var app = StartAtA();

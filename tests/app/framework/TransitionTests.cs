@@ -56,6 +56,16 @@ public class TransitionTests
     }
 
     [Fact]
+    public void AProceduralTransitionShowsTheCapturedScreen()
+    {
+        var transition = new ProceduralTransitionViewController { loadingMaterial = new Material(Shaders.Unlit) };
+        using var app = LoadThrough(SceneTransitionType.LoadedScreenshotScene, transition);
+
+        Assert.Equal(Screen.Size, transition.loadingMaterial.MainTexture!.Size);
+        Assert.Equal("LoadingScreen", transition.Owner.Tag);
+    }
+
+    [Fact]
     public void AnEffectPlaysItsClipAtItsSpeedAndReportsOnce()
     {
         using var app = AppRun.Empty();

@@ -62,7 +62,8 @@ public sealed class UtilityTests : IDisposable
     {
         var target = SceneObject.Create("Target").Transform;
         target.EulerAngles = new Vector3(60, 0, 0);
-        var follower = SceneObject.Create("Follower").Add(new StayInFrontOfObject { targetTransform = target, distance = 4, yPos = 1 });
+        var follower = SceneObject.Create("Follower")
+            .Add(new StayInFrontOfObject { targetTransform = target, distance = 4, yPos = 1 });
         app.Step();
 
         Near.Equal(new Vector3(0, 1, 2), follower.Transform.Position);
@@ -83,14 +84,16 @@ public sealed class UtilityTests : IDisposable
         var owner = SceneObject.Create("Pickers");
         var buckets = owner.Add(new BucketsRandomizer { numBuckets = 3, normalizedProbabilities = [1, 1, 2] });
         var rising = owner.Add(new RandomWithCurveDistribution { distribution = new Curve(new(2, 5), new(4, 9)) });
-        var flat = owner.Add(new RandomWithCurveDistribution { distribution = new Curve(new Curve.Key(0, -1)), normalize = false });
+        var flat = owner.Add(
+            new RandomWithCurveDistribution { distribution = new Curve(new Curve.Key(0, -1)), normalize = false });
         var bag = new ShuffledRandomizer<int>([1, 2, 3]);
         app.Step();
 
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => buckets.GetNext() == 2), 450, 550);
         Assert.InRange(Enumerable.Range(0, 1000).Average(_ => rising.GetNext()), 0.65f, 0.75f);
         Assert.InRange(flat.GetNext(), 0, 1);
-        Assert.All(Enumerable.Range(0, 12).Select(_ => bag.GetNextItem()).Chunk(3), round => Assert.Equal([1, 2, 3], round.Order()));
+        var rounds = Enumerable.Range(0, 12).Select(_ => bag.GetNextItem()).Chunk(3);
+        Assert.All(rounds, round => Assert.Equal([1, 2, 3], round.Order()));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class ActionCompositionTests : IDisposable
     [InlineData(true, "01201")]
     public void AMultiRunHolderRunsOneMemberPerExecution(bool loop, string expected)
     {
-        var holder = owner.Add(new MultiRunActionHolder { actionsToRun = [Noting("0"), Noting("1"), Noting("2")], loop = loop });
+        var holder = owner.Add(
+            new MultiRunActionHolder { actionsToRun = [Noting("0"), Noting("1"), Noting("2")], loop = loop });
         for (int run = 0; run < 5; run++)
             holder.ExecuteAction();
 
@@ -62,7 +63,8 @@ public sealed class ActionCompositionTests : IDisposable
     public void ASequenceWaitsOnlyWhenBothItAndTheMemberSaySo(bool sequenceWaits, bool memberWaits, bool endsAtOnce)
     {
         var slow = owner.Add(new Slow { Wait = memberWaits });
-        var sequence = owner.Add(new MultiRunCoroutineActionHolder { Wait = sequenceWaits, ActionsToRun = [slow, null, Noting("a")] });
+        var sequence = owner.Add(
+            new MultiRunCoroutineActionHolder { Wait = sequenceWaits, ActionsToRun = [slow, null, Noting("a")] });
         sequence.onComplete = Noting("successor");
 
         sequence.ExecuteAction(() => runs.Add("callback"));
@@ -84,7 +86,10 @@ public sealed class ActionCompositionTests : IDisposable
     public void EmptyListsFinishAtOnce()
     {
         BaseActionHolder[] holders =
-            [new ActionHolderOrderedList(), new CompositeActionHolder(), new MultiRunActionHolder(), new MultiRunCoroutineActionHolder { Loop = true }];
+        [
+            new ActionHolderOrderedList(), new CompositeActionHolder(), new MultiRunActionHolder(),
+            new MultiRunCoroutineActionHolder { Loop = true },
+        ];
         foreach (var holder in holders)
         {
             holder.onComplete = Noting("successor");

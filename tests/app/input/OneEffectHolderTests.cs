@@ -13,12 +13,13 @@ public sealed class OneEffectHolderTests : IDisposable
 
     public static TheoryData<Type> HoldersWithATarget =>
     [
-        typeof(ObjectAppearGrowEffect), typeof(ChangeCameraBackgroundColourAction), typeof(ChangeCameraOrthographicSizeAction),
-        typeof(ChangeMeshAction), typeof(ChangeSpriteImageAction), typeof(DestroyGameObjectAction), typeof(DisableComponentAction),
-        typeof(EnableAnimatorAction), typeof(EnableComponentAction), typeof(FadeGUIImageIn), typeof(ImageTargetTriggerAction),
-        typeof(MoveGameObjectToPositionAction), typeof(MoveGameObjectToTransformAction), typeof(MoveNavAgentToPositionAction),
-        typeof(SpawnChildObjectActionHolder), typeof(SpawnPrefabAction), typeof(ToggleComponentAction),
-        typeof(ToggleGameObjectEnabledAction), typeof(TriggerRandomAction),
+        typeof(ObjectAppearGrowEffect), typeof(ChangeCameraBackgroundColourAction),
+        typeof(ChangeCameraOrthographicSizeAction), typeof(ChangeMeshAction), typeof(ChangeSpriteImageAction),
+        typeof(DestroyGameObjectAction), typeof(DisableComponentAction), typeof(EnableAnimatorAction),
+        typeof(EnableComponentAction), typeof(FadeGUIImageIn), typeof(ImageTargetTriggerAction),
+        typeof(MoveGameObjectToPositionAction), typeof(MoveGameObjectToTransformAction),
+        typeof(MoveNavAgentToPositionAction), typeof(SpawnChildObjectActionHolder), typeof(SpawnPrefabAction),
+        typeof(ToggleComponentAction), typeof(ToggleGameObjectEnabledAction), typeof(TriggerRandomAction),
     ];
 
     public void Dispose() => app.Dispose();
@@ -39,7 +40,12 @@ public sealed class OneEffectHolderTests : IDisposable
     public void ABackgroundBlendRunsItsSuccessorBeforeItsListeners(float seconds, float afterOneSecond)
     {
         var camera = target.Add<Camera>();
-        Execute(new ChangeCameraBackgroundColourAction { cameraToChange = camera, tweenTime = seconds, colorToChangeTo = Color.White });
+        Execute(new ChangeCameraBackgroundColourAction
+        {
+            cameraToChange = camera,
+            tweenTime = seconds,
+            colorToChangeTo = Color.White,
+        });
 
         app.Wait(1);
         Assert.Equal(afterOneSecond, camera.BackgroundColor.R, 0.01f);
@@ -80,12 +86,15 @@ public sealed class OneEffectHolderTests : IDisposable
     [Fact]
     public void AWalkThroughATriggerRunsItOnceAndEndsOnTheTarget()
     {
-        var walker = SceneObject.Create("Walker").With(new SphereCollider()).Add(new NavigationAgent { Enabled = false });
-        SceneObject.Create("Gate").With(new BoxCollider { IsTrigger = true }, new TriggerAction { actionToRun = Noting("gate") })
+        var walker = SceneObject.Create("Walker").With(new SphereCollider())
+            .Add(new NavigationAgent { Enabled = false });
+        SceneObject.Create("Gate")
+            .With(new BoxCollider { IsTrigger = true }, new TriggerAction { actionToRun = Noting("gate") })
             .Transform.SetPositionZ(3);
         target.Transform.SetPositionZ(7);
 
-        Execute(new MoveNavAgentToPositionAction { agentToMove = walker, target = target, endAction = Noting("end") }).Wait(3);
+        Execute(new MoveNavAgentToPositionAction { agentToMove = walker, target = target, endAction = Noting("end") });
+        app.Wait(3);
 
         Assert.Equal(["gate", "end", "finished", "successor"], reports);
         Assert.Equal(target.Transform.Position, walker.Transform.Position);
@@ -99,11 +108,39 @@ public sealed class OneEffectHolderTests : IDisposable
         Execute(new ToggleGameObjectEnabledAction { objectToToggle = child });
         Assert.Equal((false, true), (target.ActiveSelf, child.ActiveSelf));
 
-        Execute(new SpawnPrefabAction { prefabToSpawn = new Template(new SceneObject("Egg")), setPosition = true, position = Vectors.Up });
+        var egg = new Template(new SceneObject("Egg"));
+        Execute(new SpawnPrefabAction { prefabToSpawn = egg, setPosition = true, position = Vectors.Up });
         Assert.Equal(Vectors.Up, Find.Objects().Single(found => found.Name.Contains("Egg")).Transform.Position);
 
         Execute(new DestroyGameObjectAction { objectToDestroy = target, immedate = true });
         Assert.False(child.Exists());
+    }
+
+    [Fact]
+    public void AGapInAListOfObjectsIsLoggedAndTheRestAreSwitched()
+    {
+        Execute(new MultiEnableDisableGameObjectAction { objectsToDisable = [null, target] });
+        Assert.False(target.ActiveSelf);
+        Assert.Single(app.Machine.Logged(LogLevel.Error));
+
+        Execute(new ShowHiddenObjectsAction { mGameObjects = [null, target] });
+        Assert.True(target.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AReloadFinishesFirstAndReplacesTheSceneUnlessItIsAdditive(bool additive, int copies)
+    {
+        app.Catalogue.AddScene("Level", () => [new SceneObject("Marker").With(new DependencyObject())]);
+        SceneLoader.Load("Level");
+        app.Step();
+        var first = Find.First<DependencyObject>();
+
+        Execute(new ReloadCurrentSceneAction { asyncronous = true, additive = additive }).Step(2);
+
+        Assert.Equal(["finished", "successor"], reports);
+        Assert.Equal((copies, additive), (Find.All<DependencyObject>().Count, first.Exists()));
     }
 
     [Theory]

@@ -43,8 +43,11 @@ public sealed class AudioSourceScript : Component
 
     internal void DestroyAfter(float seconds)
     {
-        if (Owner.Get<TimedDestruction>() is { } timer)
-            (timer.spawnTime, timer.cooldownLength) = (Clock.Time, seconds);
+        if (Owner.Get<TimedDestruction>() is not { } timer)
+            return;
+
+        timer.spawnTime = Clock.Time;
+        timer.cooldownLength = seconds;
     }
 
     protected override void OnCreated()

@@ -11,7 +11,8 @@ public sealed class GoogleAnalyticsMaster : Component
     public static void LogEvent(string in_eventAction, string in_eventLabel, string in_eventValue) =>
         Send(in_eventAction, in_eventLabel, in_eventValue, $" - Val: {in_eventValue}");
 
-    public static void LogEvent(string in_eventAction, string in_eventLabel) => Send(in_eventAction, in_eventLabel, 1, "");
+    public static void LogEvent(string in_eventAction, string in_eventLabel) =>
+        Send(in_eventAction, in_eventLabel, 1, "");
 
     protected override void OnStart() => Log.Info("Starting Google Analytics Session");
 

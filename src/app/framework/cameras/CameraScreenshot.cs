@@ -1,6 +1,9 @@
 namespace CoreLib;
 
-/// <summary>Draws chosen cameras into a PNG file. A later request in the same frame replaces an earlier one, and serves its callback too.</summary>
+/// <summary>
+/// Draws chosen cameras into a PNG file. A later request in the same frame replaces an earlier one, and serves its
+/// callback too.
+/// </summary>
 public sealed class CameraScreenshot : Component
 {
     private static readonly PerRun<CameraScreenshot?> _instance = new();
@@ -13,13 +16,17 @@ public sealed class CameraScreenshot : Component
     /// <summary>The component that serves the pending request.</summary>
     public static CameraScreenshot? instance => _instance.Value.Exists() ? _instance.Value : null;
 
-    /// <summary>A size below 1 stands for the screen's, and an empty path for a dated file in the data folder.</summary>
-    public static void TakeScreenshot(List<Camera> cameras, string? filePath, int width, int height, Action<Texture>? callback)
+    /// <summary>
+    /// A size below 1 stands for the screen's, and an empty path for a dated file in the data folder.
+    /// </summary>
+    public static void TakeScreenshot(
+        List<Camera> cameras, string? filePath, int width, int height, Action<Texture>? callback)
     {
         var earlierCallbacks = instance?.screenshotCallback;
         instance?.End();
 
-        (width, height) = (width < 1 ? Screen.Width : width, height < 1 ? Screen.Height : height);
+        width = width < 1 ? Screen.Width : width;
+        height = height < 1 ? Screen.Height : height;
         filePath = string.IsNullOrEmpty(filePath) ? FormattedScreenShotName(width, height) : filePath;
         _instance.Value = SceneObject.Create("CameraScreenshot").Add(new CameraScreenshot
         {
@@ -31,7 +38,8 @@ public sealed class CameraScreenshot : Component
     public static void TakeScreenshot(List<Camera> cameras, int width, int height, Action<Texture>? callback) =>
         TakeScreenshot(cameras, "", width, height, callback);
 
-    public static void TakeScreenshot(Camera? camera, string? filePath, int width, int height, Action<Texture>? callback) =>
+    public static void TakeScreenshot(
+        Camera? camera, string? filePath, int width, int height, Action<Texture>? callback) =>
         TakeScreenshot(camera == null ? [] : new List<Camera> { camera }, filePath, width, height, callback);
 
     public static void TakeScreenshot(Camera? camera, int width, int height, Action<Texture>? callback) =>
@@ -40,7 +48,8 @@ public sealed class CameraScreenshot : Component
     public static void TakeScreenshot(string? filePath, int width, int height, Action<Texture>? callback) =>
         TakeScreenshot(Camera.Main, filePath, width, height, callback);
 
-    public static void TakeScreenshot(int width, int height, Action<Texture>? callback) => TakeScreenshot("", width, height, callback);
+    public static void TakeScreenshot(int width, int height, Action<Texture>? callback) =>
+        TakeScreenshot("", width, height, callback);
 
     public static void TakeScreenshot(Action<Texture>? callback) => TakeScreenshot(0, 0, callback);
 

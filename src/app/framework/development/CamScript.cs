@@ -23,7 +23,12 @@ public sealed class CamScript : Component
         if (Owner.Get<Renderer>()?.SharedMaterial is not { } material)
             return;
 
-        mCurrentCamMaterial = Owner.Add(new CameraTexture { DeviceIndex = camId, Texture = new Texture(1280, 720), FramesPerSecond = 30 });
+        mCurrentCamMaterial = Owner.Add(new CameraTexture
+        {
+            DeviceIndex = camId,
+            Texture = new Texture(1280, 720),
+            FramesPerSecond = 30,
+        });
         material.MainTexture = mCurrentCamMaterial.Texture;
         material.Shader = "Self-Illumin/Diffuse";
     }
@@ -38,7 +43,8 @@ public sealed class CamScript : Component
 
     public void ResetOrientation(bool isBackCam)
     {
-        (bCamFacingBack, mCurrentOrientation) = (isBackCam, Host.Current.Display.Orientation);
+        bCamFacingBack = isBackCam;
+        mCurrentOrientation = Host.Current.Display.Orientation;
         var upsideDown = isBackCam ? ScreenOrientation.LandscapeRight : ScreenOrientation.LandscapeLeft;
         Transform.LocalScale = mDefScale.SetZ(MathF.Abs(mDefScale.Z) * (mCurrentOrientation == upsideDown ? -1 : 1));
     }

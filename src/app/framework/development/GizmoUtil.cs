@@ -21,7 +21,8 @@ public static class GizmoUtil
     public static Quaternion AxisRotation(Vector3 axis, float angle) => Rotations.Euler(axis * angle);
 
     /// <summary>An arrow with two heads at right angles, so that it reads from any side.</summary>
-    public static void DrawArrow(Vector3 source, Vector3 target, bool isClosed, float arrowHeadLength, float arrowHeadAngle)
+    public static void DrawArrow(
+        Vector3 source, Vector3 target, bool isClosed, float arrowHeadLength, float arrowHeadAngle)
     {
         DrawLine(source, target);
         DrawArrowEnd2D(isClosed, source, target, arrowHeadLength, arrowHeadAngle, Vectors.Right);
@@ -29,7 +30,8 @@ public static class GizmoUtil
     }
 
     /// <summary>An arrow whose head lies in the xy plane.</summary>
-    public static void DrawArrow2D(Vector3 source, Vector3 target, bool isClosed, float arrowHeadLength, float arrowHeadAngle)
+    public static void DrawArrow2D(
+        Vector3 source, Vector3 target, bool isClosed, float arrowHeadLength, float arrowHeadAngle)
     {
         DrawArrowLine(source, target, isClosed, arrowHeadLength, arrowHeadAngle);
         var axis = source.X != target.X ? Vectors.Right : Vectors.Up;
@@ -37,7 +39,8 @@ public static class GizmoUtil
     }
 
     /// <summary>The shaft, which stops at the base of a closed head.</summary>
-    public static void DrawArrowLine(Vector3 source, Vector3 target, bool isClosed, float arrowHeadLength, float arrowHeadAngle)
+    public static void DrawArrowLine(
+        Vector3 source, Vector3 target, bool isClosed, float arrowHeadLength, float arrowHeadAngle)
     {
         float gap = isClosed ? MathF.Cos(arrowHeadAngle * Maths.RadiansPerDegree) * arrowHeadLength : 0;
         DrawLine(source, target - (target - source).Normalized() * gap);

@@ -1,6 +1,8 @@
 namespace Hollowmere.Utils;
 
-/// <summary>Events by name. The registry does not survive a scene load: listeners register again in each scene.</summary>
+/// <summary>
+/// Events by name. The registry does not survive a scene load: listeners register again in each scene.
+/// </summary>
 public sealed class EventManager : Component
 {
     private static readonly PerRun<EventManager?> _instance = new();
@@ -12,7 +14,8 @@ public sealed class EventManager : Component
 
     public static void RegisterEvent(string eventName, Action handler) => events.Add(instance, eventName, handler);
 
-    public static void RegisterEvent<T>(string eventName, Action<T> handler) => events.Add(instance, eventName, handler);
+    public static void RegisterEvent<T>(string eventName, Action<T> handler) =>
+        events.Add(instance, eventName, handler);
 
     public static void RegisterEvent<T1, T2>(string eventName, Action<T1, T2> handler) =>
         events.Add(instance, eventName, handler);

@@ -9,8 +9,7 @@ public sealed class EventManager2 : Component
     private static readonly PerRun<EventManager2?> _instance = new();
     private static readonly PerRun<EventTable> _events = new(() => new EventTable());
 
-    public static EventManager2 instance =>
-        ExistingInstance ?? (_instance.Value = SceneObject.Create("EventManager").With(new UiEventSystem()).Add<EventManager2>());
+    public static EventManager2 instance => ExistingInstance ?? (_instance.Value = Create());
 
     /// <summary>The owner to unregister with: unlike <see cref="instance"/>, it never makes a registry.</summary>
     public static EventManager2? ExistingInstance => _instance.Value.Exists() ? _instance.Value : null;
@@ -59,4 +58,7 @@ public sealed class EventManager2 : Component
     }
 
     protected override void OnDestroyed() => events.Forget(this);
+
+    private static EventManager2 Create() =>
+        SceneObject.Create("EventManager").With(new UiEventSystem()).Add<EventManager2>();
 }

@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Stretches a curve's keys over 0..1. A curve for which that is impossible raises an error and is left alone.</summary>
+/// <summary>
+/// Stretches a curve's keys over 0..1. A curve for which that is impossible raises an error and is left alone.
+/// </summary>
 public static class AnimationCurveUtils
 {
     public static void NormalizeCurve(Curve curve)
@@ -29,6 +31,9 @@ public static class AnimationCurveUtils
     private static (float Min, float Span) Measure(IEnumerable<float> numbers, string errorWhenEqual)
     {
         float[] sorted = [.. numbers.DefaultIfEmpty().Order()];
-        return sorted[0] < sorted[^1] ? (sorted[0], sorted[^1] - sorted[0]) : throw new ArgumentException(errorWhenEqual);
+        if (sorted[0] == sorted[^1])
+            throw new ArgumentException(errorWhenEqual);
+
+        return (sorted[0], sorted[^1] - sorted[0]);
     }
 }

@@ -13,12 +13,16 @@ public static class MathHelper
     }
 
     /// <summary>The shortest signed turn, in -180..180.</summary>
-    public static float DifferenceBetweenAngles(float StartAngle, float EndAngle) => ((EndAngle - StartAngle) % 360) switch
+    public static float DifferenceBetweenAngles(float StartAngle, float EndAngle)
     {
-        < -180 and var turn => turn + 360,
-        > 180 and var turn => turn - 360,
-        var turn => turn,
-    };
+        float turn = (EndAngle - StartAngle) % 360;
+        return turn switch
+        {
+            < -180 => turn + 360,
+            > 180 => turn - 360,
+            _ => turn,
+        };
+    }
 
     /// <summary>The nearest point of the endless line through the start and the end.</summary>
     public static Vector3 FindClosestPoint(Vector3 StartPoint, Vector3 EndPoint, Vector3 CurentPoint)
@@ -39,9 +43,11 @@ public static class MathHelper
         return turned;
     }
 
-    public static void UpdateBoundsMin(ref Bounds bounds, Vector3 minPoint) => bounds.Min = Vector3.Min(bounds.Min, minPoint);
+    public static void UpdateBoundsMin(ref Bounds bounds, Vector3 minPoint) =>
+        bounds.Min = Vector3.Min(bounds.Min, minPoint);
 
-    public static void UpdateBoundsMax(ref Bounds bounds, Vector3 maxPoint) => bounds.Max = Vector3.Max(bounds.Max, maxPoint);
+    public static void UpdateBoundsMax(ref Bounds bounds, Vector3 maxPoint) =>
+        bounds.Max = Vector3.Max(bounds.Max, maxPoint);
 
     public static void UpdateBounds(ref Bounds startBounds, Bounds addBounds)
     {

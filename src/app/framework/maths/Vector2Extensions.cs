@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>The operations of <see cref="MathHelper"/>. They work on their arguments, not on the vector they extend.</summary>
+/// <summary>
+/// The operations of <see cref="MathHelper"/>. They work on their arguments, not on the vector they extend.
+/// </summary>
 public static class Vector2Extensions
 {
     public static float AngleDifference(this Vector2 vec, Vector2 FromVector, Vector2 ToVector) =>

@@ -11,7 +11,8 @@ public static class Vector3Extensions
 
     public static Vector3 SetXZ(this Vector3 in_vector, float in_xz) => in_vector.SetXZ(in_xz, in_xz);
 
-    public static Vector3 SetXZ(this Vector3 in_vector, float in_x, float in_z) => in_vector with { X = in_x, Z = in_z };
+    public static Vector3 SetXZ(this Vector3 in_vector, float in_x, float in_z) =>
+        in_vector with { X = in_x, Z = in_z };
 
     public static Vector3 PlusX(this Vector3 in_vector, float in_x) => in_vector + new Vector3(in_x, 0, 0);
 
@@ -32,6 +33,7 @@ public static class Vector3Extensions
         in_vector.Length() <= in_maxValue ? in_vector : in_vector.Normalized() * in_maxValue;
 
     /// <summary>Works on its arguments, not on the vector it extends.</summary>
-    public static Vector3 FindClosestPoint(this Vector3 vec, Vector3 StartPoint, Vector3 EndPoint, Vector3 CurentPoint) =>
+    public static Vector3 FindClosestPoint(
+        this Vector3 vec, Vector3 StartPoint, Vector3 EndPoint, Vector3 CurentPoint) =>
         MathHelper.FindClosestPoint(StartPoint, EndPoint, CurentPoint);
 }

@@ -6,7 +6,11 @@ public readonly record struct MeshEdge
     public readonly int smallerIndex;
     public readonly int largerIndex;
 
-    public MeshEdge(int index1, int index2) => (smallerIndex, largerIndex) = (Math.Min(index1, index2), Math.Max(index1, index2));
+    public MeshEdge(int index1, int index2)
+    {
+        smallerIndex = Math.Min(index1, index2);
+        largerIndex = Math.Max(index1, index2);
+    }
 
     public override int GetHashCode() => smallerIndex + largerIndex;
 }

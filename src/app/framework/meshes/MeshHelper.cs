@@ -11,7 +11,8 @@ public static class MeshHelper
             .Select(edge => new MeshLine(mesh.Positions[edge.smallerIndex], mesh.Positions[edge.largerIndex]))];
     }
 
-    public static int GetNumberOfOccurancesOfEdge(MeshEdge edge, List<MeshEdge> allEdges) => allEdges.Count(edge.Equals);
+    public static int GetNumberOfOccurancesOfEdge(MeshEdge edge, List<MeshEdge> allEdges) =>
+        allEdges.Count(edge.Equals);
 
     private static MeshEdge[] EdgesOf(int[] corners) =>
         [new(corners[0], corners[1]), new(corners[1], corners[2]), new(corners[0], corners[2])];

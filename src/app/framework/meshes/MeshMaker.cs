@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>While a scene is edited, fits a quad to a region of its texture, given in pixels from the top left.</summary>
+/// <summary>
+/// While a scene is edited, fits a quad to a region of its texture, given in pixels from the top left.
+/// </summary>
 public sealed partial class MeshMaker : Component
 {
     private static readonly PerRun<Vector3[]> _defaultVertices =
@@ -16,12 +18,19 @@ public sealed partial class MeshMaker : Component
     private Material? mMaterial;
 
     /// <summary>The quad's corners before any offset: those of the mesh attached last.</summary>
-    public static Vector3[] DEFAULT_MESH_VERTICES { get => _defaultVertices.Value; set => _defaultVertices.Value = value; }
+    public static Vector3[] DEFAULT_MESH_VERTICES
+    {
+        get => _defaultVertices.Value;
+        set => _defaultVertices.Value = value;
+    }
 
     protected override void OnUpdate()
     {
+        if (Run.Current.IsPlaying)
+            return;
+
         var renderer = Owner.Get<MeshRenderer>();
-        if (Run.Current.IsPlaying || renderer is not { Mesh: { Uvs: { } uvs } mesh, SharedMaterial.MainTexture: { } texture })
+        if (renderer is not { Mesh: { Uvs: { } uvs } mesh, SharedMaterial.MainTexture: { } texture })
             return;
 
         if (mMaterial == null)
@@ -41,13 +50,16 @@ public sealed partial class MeshMaker : Component
         SourceMeshPositionOffset = Vector3.Zero;
         SourceTexturePosition = new Vector2(uvs[0].X, 1 - uvs[2].Y);
         SourceTextureSize = new Vector2(uvs[1].X, 1 - uvs[0].Y) - SourceTexturePosition;
-        (PixelTexturePosition, PixelTextureSize) = (SourceTexturePosition * textureSize, SourceTextureSize * textureSize);
+        PixelTexturePosition = SourceTexturePosition * textureSize;
+        PixelTextureSize = SourceTextureSize * textureSize;
     }
 
     private void Cut(Mesh mesh, Vector2 textureSize)
     {
-        (SourceTexturePosition, SourceTextureSize) = (PixelTexturePosition / textureSize, PixelTextureSize / textureSize);
-        var (left, right) = (SourceTexturePosition.X, SourceTexturePosition.X + SourceTextureSize.X);
+        SourceTexturePosition = PixelTexturePosition / textureSize;
+        SourceTextureSize = PixelTextureSize / textureSize;
+        float left = SourceTexturePosition.X;
+        float right = left + SourceTextureSize.X;
         if (FlipHorizontal)
             (left, right) = (right, left);
 

@@ -15,13 +15,19 @@ public static class SceneUtil
         var transform = gameObject.Transform;
         transform.SetParent(parent);
         if (reset)
-            (transform.LocalPosition, transform.Rotation, transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        {
+            transform.LocalPosition = Vector3.Zero;
+            transform.Rotation = Quaternion.Identity;
+            transform.LocalScale = Vector3.One;
+        }
+
         return gameObject;
     }
 
     /// <summary>The new object bears exactly the template's name.</summary>
     [return: NotNullIfNotNull(nameof(template))]
-    public static SceneObject? InstantiatePrefabAtTransform(Template? template, Transform? parent, bool doResetInstanceTransform)
+    public static SceneObject? InstantiatePrefabAtTransform(
+        Template? template, Transform? parent, bool doResetInstanceTransform)
     {
         if (template == null)
             return Refuse<SceneObject>("Cannot instantiate null prefab.");
@@ -32,7 +38,8 @@ public static class SceneUtil
     }
 
     /// <summary>A component of a template stands for its object.</summary>
-    public static SceneObject? InstantiatePrefabAtTransform(Component template, Transform? parent, bool doResetInstanceTransform) =>
+    public static SceneObject? InstantiatePrefabAtTransform(
+        Component template, Transform? parent, bool doResetInstanceTransform) =>
         InstantiatePrefabAtTransform(new Template(template.Owner), parent, doResetInstanceTransform);
 
     public static T? InstantiatePrefabAtTransform<T>(
@@ -49,7 +56,8 @@ public static class SceneUtil
         return component;
     }
 
-    public static SceneObject? CloneAtTransform(SceneObject? gameObject, Transform? parent, bool doResetCloneTransform) =>
+    public static SceneObject? CloneAtTransform(
+        SceneObject? gameObject, Transform? parent, bool doResetCloneTransform) =>
         gameObject.Exists()
             ? ParentAtTransform(gameObject.Clone(), parent, doResetCloneTransform)
             : Refuse<SceneObject>("Cannot clone null game object.");
@@ -81,7 +89,9 @@ public static class SceneUtil
         return container;
     }
 
-    /// <summary>Puts an object in the target's place and the target under it; without one, the target goes to the root.</summary>
+    /// <summary>
+    /// Puts an object in the target's place and the target under it; without one, the target goes to the root.
+    /// </summary>
     public static SceneObject? MakeParent(SceneObject? gameObject, Transform target)
     {
         gameObject?.Transform.SetParent(target.Parent);

@@ -7,11 +7,14 @@ public static class SharedUtils
         ResourceStore.Load<Template>(in_prefabName)?.Instantiate(in_transform);
 
     /// <summary>Half the height of the first renderer.</summary>
-    public static float FindExtentHeight(SceneObject in_object) => in_object.GetInChildren<Renderer>()?.Bounds.Extents.Y ?? 0;
+    public static float FindExtentHeight(SceneObject in_object) =>
+        in_object.GetInChildren<Renderer>()?.Bounds.Extents.Y ?? 0;
 
     /// <summary>The largest half-size of the first renderer and the first skinned one.</summary>
     public static float FindLargestExtentValue(SceneObject in_object) =>
-        MathF.Max(LargestExtent(in_object.GetInChildren<Renderer>()), LargestExtent(in_object.GetInChildren<SkinnedMeshRenderer>()));
+        MathF.Max(
+            LargestExtent(in_object.GetInChildren<Renderer>()),
+            LargestExtent(in_object.GetInChildren<SkinnedMeshRenderer>()));
 
     private static float LargestExtent(Renderer? renderer)
     {

@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Hands out every option once, in a random order, before it repeats any. There must be at least one.</summary>
+/// <summary>
+/// Hands out every option once, in a random order, before it repeats any. There must be at least one.
+/// </summary>
 public sealed class ShuffledRandomizer<T>
 {
     private readonly List<T> possibleOptions;

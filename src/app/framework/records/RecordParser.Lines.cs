@@ -14,7 +14,8 @@ public static partial class RecordParser
         return [];
     }
 
-    public static Record? ParseRecord(Type recordType, string line, string delimiter, int lineNumber, string[] memberDefinitions)
+    public static Record? ParseRecord(
+        Type recordType, string line, string delimiter, int lineNumber, string[] memberDefinitions)
     {
         if (line == "")
         {

@@ -9,7 +9,8 @@ namespace CoreLib;
 public static partial class RecordParser
 {
     /// <summary>Nothing when there is no text resource at the path.</summary>
-    public static List<Record>? GetRecords(Type recordType, string? filePath, string delimiter, int ignoreStartingLineCount)
+    public static List<Record>? GetRecords(
+        Type recordType, string? filePath, string delimiter, int ignoreStartingLineCount)
     {
         if (string.IsNullOrEmpty(filePath))
         {
@@ -24,14 +25,18 @@ public static partial class RecordParser
         return null;
     }
 
-    public static List<Record> GetRecords(Type recordType, TextAsset dataSource, string delimiter, int ignoreStartingLineCount)
+    public static List<Record> GetRecords(
+        Type recordType, TextAsset dataSource, string delimiter, int ignoreStartingLineCount)
     {
         using var reader = new StringReader(dataSource.Text);
         string[] header = ParseDefinitionRecord(reader.ReadLine() ?? "", delimiter);
         List<Record> records = [];
         for (int lineNumber = 2; reader.ReadLine() is { } line; lineNumber++)
         {
-            if (lineNumber > ignoreStartingLineCount && ParseRecord(recordType, line, delimiter, lineNumber, header) is { } record)
+            if (lineNumber <= ignoreStartingLineCount)
+                continue;
+
+            if (ParseRecord(recordType, line, delimiter, lineNumber, header) is { } record)
                 records.Add(record);
         }
 

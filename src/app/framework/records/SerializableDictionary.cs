@@ -11,11 +11,10 @@ public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVal
 {
     public XmlSchema? GetSchema() => null;
 
-    /// <exception cref="XmlException">The reader would follow a DTD, through which a file can read other files.</exception>
+    /// <exception cref="XmlException">The reader would expand the entities of a DTD.</exception>
     public void ReadXml(XmlReader reader)
     {
-        var dtdProcessing = (reader as XmlTextReader)?.DtdProcessing ?? reader.Settings?.DtdProcessing;
-        if (dtdProcessing == DtdProcessing.Parse)
+        if (ExpandsEntities(reader))
             throw new XmlException("A dictionary is read only by a reader that does not process DTDs.");
 
         bool isEmpty = reader.IsEmptyElement;
@@ -43,6 +42,15 @@ public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVal
             writer.WriteEndElement();
         }
     }
+
+    /// <summary>
+    /// Through entities a file can read other files. The reader that the serializer makes for a text passes over a
+    /// DTD but leaves its entities unexpanded, so that one is safe.
+    /// </summary>
+    private static bool ExpandsEntities(XmlReader reader) =>
+        reader is XmlTextReader textReader
+            ? textReader is { DtdProcessing: DtdProcessing.Parse, EntityHandling: EntityHandling.ExpandEntities }
+            : reader.Settings?.DtdProcessing == DtdProcessing.Parse;
 
     private static T Read<T>(XmlReader reader, string element)
     {

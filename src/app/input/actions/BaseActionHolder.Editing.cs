@@ -16,8 +16,12 @@ public partial class BaseActionHolder
 
     public static DebugState Debugging => _debugging.Value;
 
-    public static void DebugByID(string id) =>
-        (Debugging.debugButtonPressed, Debugging.debugTimer, Debugging.currentObjectID) = (true, 0, id);
+    public static void DebugByID(string id)
+    {
+        Debugging.debugButtonPressed = true;
+        Debugging.debugTimer = 0;
+        Debugging.currentObjectID = id;
+    }
 
     /// <summary>Logs the first two holders that share an id.</summary>
     public static bool NoDuplicateIDsFound(IReadOnlyList<BaseActionHolder> holders)
@@ -61,8 +65,11 @@ public partial class BaseActionHolder
     {
     }
 
-    public virtual void ExecuteActionDebugLog() =>
-        Log.Info($"ID: {uniqueID} - Type: {GetType().Name}{(comment == "" ? "" : " - Note: " + comment)}");
+    public virtual void ExecuteActionDebugLog()
+    {
+        string note = comment == "" ? "" : $" - Note: {comment}";
+        Log.Info($"ID: {uniqueID} - Type: {GetType().Name}{note}");
+    }
 
     /// <summary>Which holder an editing tool is pointing at.</summary>
     public sealed class DebugState

@@ -35,10 +35,21 @@ public partial class BaseActionHolder : Component
     }
 
     /// <summary>False, with an error in the log, when the scene left a target unset or it has been destroyed.</summary>
-    protected bool IsSet([NotNullWhen(true)] IDestructible? target, [CallerArgumentExpression(nameof(target))] string field = "")
+    protected bool IsSet(
+        [NotNullWhen(true)] IDestructible? target, [CallerArgumentExpression(nameof(target))] string field = "")
     {
         Log.ErrorIfMissing(target, $"The {field} of the {GetType().Name} on '{Owner.Name}' is not set");
         return target.Exists();
+    }
+
+    /// <summary>A gap in the list is logged and passed over.</summary>
+    private protected void SetAllActive(IEnumerable<SceneObject?> targets, bool isActive)
+    {
+        foreach (var target in targets)
+        {
+            if (IsSet(target, "listed object"))
+                target.SetActive(isActive);
+        }
     }
 
     protected void RunSuccessor()

@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>A holder whose work is a routine. It reports its end to the caller's callback, not to listeners or a successor.</summary>
+/// <summary>
+/// A holder whose work is a routine. It reports its end to the caller's callback, not to listeners or a successor.
+/// </summary>
 public class CoroutineActionHolder : BaseActionHolder
 {
     /// <summary>Whether a sequence that contains this holder waits for it to end.</summary>

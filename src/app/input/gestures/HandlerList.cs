@@ -41,6 +41,4 @@ internal sealed class HandlerList
             entry.handlerWithDetails?.Invoke(details);
         }
     }
-
-    private readonly record struct InputHandler(Action? handler, Action<DragDetails>? handlerWithDetails, string scene);
 }

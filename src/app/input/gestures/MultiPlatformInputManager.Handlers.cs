@@ -75,4 +75,8 @@ public sealed partial class MultiPlatformInputManager
 
         _scene = next.Name;
     }
+
+    /// <summary>A handler of either kind, and the scene that was active when it was added.</summary>
+    internal readonly record struct InputHandler(
+        Action? handler, Action<DragDetails>? handlerWithDetails, string scene);
 }

@@ -53,6 +53,33 @@ public sealed class JukeboxTests : AudioTest
     }
 
     [Fact]
+    public void PausedPlaysResumeByNameOrAllTogether()
+    {
+        jukebox.PlayAudio("start", SOUND);
+        jukebox.PlayAudio("theme", MUSIC);
+        var sources = jukebox.GetAudioSourcesAttachedToTransform(jukebox.Transform);
+
+        jukebox.PauseSounds(true);
+        jukebox.ResumeSound("start");
+        Assert.Equal([true, false], sources.Select(source => source.IsPlaying));
+        Assert.True(jukebox.IsPlayingAudio("theme", jukebox.Transform));
+
+        jukebox.PauseSounds(false);
+        Assert.All(sources, source => Assert.True(source.IsPlaying));
+    }
+
+    [Fact]
+    public void AClipIsListedOncePerTypeAndFoundByName()
+    {
+        var fanfare = Clip("start");
+        AssertLogs("Audio Clip Already Exists start", () => jukebox.AddAdditionalAudio(SOUND, fanfare));
+        AssertLogs("Sound File could not be found", () => jukebox.GetAudioClip("start", MUSIC));
+
+        jukebox.AddAdditionalAudio(MUSIC, fanfare);
+        Assert.Same(fanfare, jukebox.GetAudioClip("start", MUSIC));
+    }
+
+    [Fact]
     public void FadesRunStraightToTheirTargets()
     {
         jukebox.PlayAudioFade("theme", MUSIC, null, 2, loop: true);

@@ -72,6 +72,23 @@ public sealed class SoundRegistryTests : SoundManagerTest
     }
 
     [Fact]
+    public void UnloadingEverythingEndsThePlaysAndKeepsTheTags()
+    {
+        Register("rain", 1, "weather");
+        Manager.ChangeTagVolume("weather", 0.5f);
+        Manager.Play("rain", in_numTimesToPlay: -1);
+        Running.Step();
+
+        Manager.UnloadAllAudio();
+        Running.Step();
+        Assert.Equal(0, SourceCount);
+        Assert.Null(Manager.Play("rain"));
+
+        Register("snow", 1, "weather");
+        Assert.Equal(0.5f, VolumeOf(Manager.Play("snow")));
+    }
+
+    [Fact]
     public void UnknownNamesAndTagsAreOnlyLogged()
     {
         AssertLogs("Could not unload audio: x", () => Manager.UnloadAudio("x"));

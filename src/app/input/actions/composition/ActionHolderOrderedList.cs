@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Runs its entries one after another, each after its delay. It moves on whenever any member finishes.</summary>
+/// <summary>
+/// Runs its entries one after another, each after its delay. It moves on whenever any member finishes.
+/// </summary>
 public sealed class ActionHolderOrderedList : ActionHolderList
 {
     /// <summary>The running entry; one past the last after the end.</summary>
@@ -40,7 +42,6 @@ public sealed class ActionHolderOrderedList : ActionHolderList
         yield return WaitFor.Seconds(actionList[index].delayLength);
 
         // A member that was run from elsewhere during the delay has moved the list on, perhaps past its end.
-        if (actionList.ElementAtOrDefault(currentActionNum)?.actionHolder is { IsDestroyed: false } holder)
-            holder.ExecuteAction();
+        actionList.ElementAtOrDefault(currentActionNum)?.actionHolder.ExecuteIfSet();
     }
 }

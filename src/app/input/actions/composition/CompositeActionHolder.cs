@@ -6,10 +6,7 @@ public sealed class CompositeActionHolder : ActionHolderList
     public override void ExecuteAction()
     {
         foreach (var entry in actionList)
-        {
-            if (entry.actionHolder.Exists())
-                entry.actionHolder.ExecuteAction();
-        }
+            entry.actionHolder.ExecuteIfSet();
 
         Finish();
     }

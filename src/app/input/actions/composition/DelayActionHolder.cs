@@ -12,8 +12,7 @@ public sealed class DelayActionHolder : BaseActionHolder
     private IEnumerable<WaitFor> RunAfterDelay()
     {
         yield return WaitFor.Seconds(delayTime);
-        if (actionToRun.Exists())
-            actionToRun.ExecuteAction();
+        actionToRun.ExecuteIfSet();
         Finish();
     }
 }

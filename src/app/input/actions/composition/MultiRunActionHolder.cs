@@ -9,8 +9,7 @@ public sealed class MultiRunActionHolder : BaseActionHolder
 
     public override void ExecuteAction()
     {
-        if (actionsToRun.ElementAtOrDefault(currentIndex) is { IsDestroyed: false } member)
-            member.ExecuteAction();
+        actionsToRun.ElementAtOrDefault(currentIndex).ExecuteIfSet();
 
         if (currentIndex + 1 < actionsToRun.Length)
             currentIndex++;

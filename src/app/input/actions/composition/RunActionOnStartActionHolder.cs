@@ -4,5 +4,5 @@ public sealed class RunActionOnStartActionHolder : Component
 {
     public BaseActionHolder? actionToRun;
 
-    protected override void OnStart() => actionToRun?.ExecuteAction();
+    protected override void OnStart() => actionToRun.ExecuteIfSet();
 }

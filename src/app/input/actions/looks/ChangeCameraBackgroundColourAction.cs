@@ -14,8 +14,11 @@ public sealed class ChangeCameraBackgroundColourAction : BaseActionHolder
 
     public override void ExecuteAction()
     {
-        if (IsSet(cameraToChange))
-            (_startColor, _elapsed) = (cameraToChange.BackgroundColor, 0);
+        if (!IsSet(cameraToChange))
+            return;
+
+        _startColor = cameraToChange.BackgroundColor;
+        _elapsed = 0;
     }
 
     protected override void OnUpdate()
@@ -24,7 +27,8 @@ public sealed class ChangeCameraBackgroundColourAction : BaseActionHolder
             return;
 
         _elapsed += Clock.DeltaTime;
-        cameraToChange.BackgroundColor = Color.Lerp(_startColor, colorToChangeTo, Maths.Progress(_elapsed.Value, tweenTime));
+        float progress = Maths.Progress(_elapsed.Value, tweenTime);
+        cameraToChange.BackgroundColor = Color.Lerp(_startColor, colorToChangeTo, progress);
         if (_elapsed < tweenTime)
             return;
 

@@ -31,6 +31,6 @@ public abstract class FadeGUIImage : BaseActionHolder
             return;
 
         _hasEnded = true;
-        endAction?.ExecuteAction();
+        endAction.ExecuteIfSet();
     }
 }

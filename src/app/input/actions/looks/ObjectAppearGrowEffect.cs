@@ -6,7 +6,11 @@ public sealed class ObjectAppearGrowEffect : BaseGameObjectEffect
     public float GrowTime;
     public Ease EaseType = Ease.InQuad;
 
-    public void SetGrowProperties(float time, Ease easeType) => (GrowTime, EaseType) = (time, easeType);
+    public void SetGrowProperties(float time, Ease easeType)
+    {
+        GrowTime = time;
+        EaseType = easeType;
+    }
 
     public override void ExecuteAction()
     {

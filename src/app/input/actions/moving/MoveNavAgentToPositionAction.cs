@@ -34,7 +34,7 @@ public sealed class MoveNavAgentToPositionAction : BaseActionHolder
         agentToMove.Stop();
         _isWalking = false;
         agentToMove.Transform.Position = target.Transform.Position;
-        endAction?.ExecuteAction();
+        endAction.ExecuteIfSet();
         Finish();
     }
 }

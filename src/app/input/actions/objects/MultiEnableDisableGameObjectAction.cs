@@ -3,13 +3,13 @@ namespace Fossaro;
 /// <summary>An object that is in both lists ends up inactive.</summary>
 public sealed class MultiEnableDisableGameObjectAction : BaseActionHolder
 {
-    public SceneObject[] objectsToEnable = [];
-    public SceneObject[] objectsToDisable = [];
+    public SceneObject?[] objectsToEnable = [];
+    public SceneObject?[] objectsToDisable = [];
 
     public override void ExecuteAction()
     {
-        Array.ForEach(objectsToEnable, target => target.SetActive(true));
-        Array.ForEach(objectsToDisable, target => target.SetActive(false));
+        SetAllActive(objectsToEnable, true);
+        SetAllActive(objectsToDisable, false);
         Finish();
     }
 }

@@ -11,6 +11,7 @@ public sealed class SpawnChildObjectActionHolder : BaseActionHolder
             return;
 
         var child = gameObjectPrefab.Instantiate(Transform).Transform;
-        (child.LocalPosition, child.LocalScale) = (Vector3.Zero, Vector3.One);
+        child.LocalPosition = Vector3.Zero;
+        child.LocalScale = Vector3.One;
     }
 }

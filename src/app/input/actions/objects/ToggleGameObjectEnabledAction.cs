@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Goes by whether the object is active in the hierarchy, so under an inactive parent it only ever switches on.</summary>
+/// <summary>
+/// Goes by whether the object is active in the hierarchy, so under an inactive parent it only ever switches on.
+/// </summary>
 public sealed class ToggleGameObjectEnabledAction : BaseActionHolder
 {
     public SceneObject? objectToToggle;

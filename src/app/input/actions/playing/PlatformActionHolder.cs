@@ -23,13 +23,7 @@ public sealed class PlatformActionHolder : CoroutineActionHolder
             ExecuteAndroidAction();
     }
 
-    public void ExecuteAndroidAction() => RunIfSet(AndroidAction);
+    public void ExecuteAndroidAction() => AndroidAction.ExecuteIfSet();
 
-    public void ExecuteIOSAction() => RunIfSet(IOSAction);
-
-    private static void RunIfSet(BaseActionHolder? action)
-    {
-        if (action.Exists())
-            action.ExecuteAction();
-    }
+    public void ExecuteIOSAction() => IOSAction.ExecuteIfSet();
 }

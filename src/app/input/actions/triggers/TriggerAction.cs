@@ -8,6 +8,6 @@ public sealed class TriggerAction : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         Log.ErrorIfMissing(actionToRun, $"The action of the trigger on '{Owner.Name}' is not set");
-        actionToRun?.ExecuteAction();
+        actionToRun.ExecuteIfSet();
     }
 }
