@@ -13,9 +13,11 @@ namespace Fossaro.Tools.Benches;
 /// </summary>
 public sealed class WeatherBench : IBench
 {
-    private const int WarmUpFrames = 12;
-    private const int Frames = 40;
+    private const int Frames = 25;
     private const float SettlingSeconds = 4;
+
+    /// <summary>Compiling and other programs only ever add time, so the quicker frames are the truer ones.</summary>
+    private const int UndisturbedPercent = 25;
 
     public string Name => "weather";
 
@@ -34,24 +36,17 @@ public sealed class WeatherBench : IBench
             return Measure(app.Wait(SettlingSeconds));
         }
 
-        // The first measurement pays for compiling the code and the shaders.
-        CostOf(WeatherType.NORMAL, TerrainType.NORMAL);
-        var plain = CostOf(WeatherType.NORMAL, TerrainType.NORMAL);
-        var (heaviest, itsCost) = Enum.GetValues<TerrainType>().Skip(1)
-            .Select(ground => (Ground: ground, Cost: CostOf(WeatherType.NORMAL, ground)))
-            .MaxBy(measured => measured.Cost.ProcessorMs);
-        yield return new Figure("plain_frame_ms", plain.FrameMs);
-        yield return new Figure("plain_processor_ms", plain.ProcessorMs);
-        yield return new Figure($"{Word(heaviest)}_ratio", itsCost.ProcessorMs / plain.ProcessorMs);
-
-        foreach (var sky in Enum.GetValues<WeatherType>().Skip(1))
+        var heaviest = Enum.GetValues<TerrainType>().MaxBy(ground => CostOf(WeatherType.NORMAL, ground).ProcessorMs);
+        foreach (var sky in Enum.GetValues<WeatherType>())
         {
+            // Measured anew each time, since the machine's speed drifts.
+            var plain = CostOf(WeatherType.NORMAL, TerrainType.NORMAL);
             var (alone, onTerrain) = (CostOf(sky, TerrainType.NORMAL), CostOf(sky, heaviest));
-            string both = $"{Word(sky)}_on_{Word(heaviest)}";
-            yield return new Figure($"{Word(sky)}_ratio", alone.ProcessorMs / plain.ProcessorMs);
-            yield return new Figure($"{Word(sky)}_garbage_bytes_per_frame", alone.GarbageBytes);
-            yield return new Figure($"{both}_ratio", onTerrain.ProcessorMs / plain.ProcessorMs);
-            yield return new Figure($"{both}_frame_ms", onTerrain.FrameMs);
+            string name = $"weather_{Word(sky)}";
+            yield return new Figure($"{name}_frame_ms", alone.FrameMs);
+            yield return new Figure($"{name}_garbage_per_frame_bytes", alone.GarbageBytes);
+            yield return new Figure($"{name}_ratio", alone.ProcessorMs / plain.ProcessorMs);
+            yield return new Figure($"{name}_on_{Word(heaviest)}_ratio", onTerrain.ProcessorMs / plain.ProcessorMs);
         }
     }
 
@@ -59,27 +54,25 @@ public sealed class WeatherBench : IBench
 
     private static Cost Measure(AppRun app)
     {
-        // Frames are drawn only on demand, and reading one pixel is the smallest demand.
         var pixel = new Texture(1, 1);
-        double[] times = new double[Frames];
-        double DrawFrame()
-        {
-            long start = Stopwatch.GetTimestamp();
-            app.Step();
-            Screen.CaptureInto(pixel, 0, 0);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        for (int frame = 0; frame < WarmUpFrames; frame++)
-            DrawFrame();
-
-        var (processor, garbage) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
-        for (int frame = 0; frame < Frames; frame++)
-            times[frame] = DrawFrame();
-        garbage = GC.GetAllocatedBytesForCurrentThread() - garbage;
-        processor = Environment.CpuUsage.TotalTime - processor;
-        return new Cost(times.Percentile(50), processor.TotalMilliseconds / Frames, garbage / Frames);
+        Cost[] frames = [.. Enumerable.Range(0, Frames).Select(_ => MeasureFrame(app, pixel))];
+        return new Cost(
+            frames.Select(frame => frame.FrameMs).Percentile(50),
+            frames.Select(frame => frame.ProcessorMs).Percentile(UndisturbedPercent),
+            frames.Average(frame => frame.GarbageBytes));
     }
 
-    private readonly record struct Cost(double FrameMs, double ProcessorMs, long GarbageBytes);
+    /// <summary>Frames are drawn only on demand, and reading one pixel is the smallest demand.</summary>
+    private static Cost MeasureFrame(AppRun app, Texture pixel)
+    {
+        var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        long garbage = GC.GetAllocatedBytesForCurrentThread();
+        app.Step();
+        garbage = GC.GetAllocatedBytesForCurrentThread() - garbage;
+        Screen.CaptureInto(pixel, 0, 0);
+        processor = Environment.CpuUsage.TotalTime - processor;
+        return new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, processor.TotalMilliseconds, garbage);
+    }
+
+    private readonly record struct Cost(double FrameMs, double ProcessorMs, double GarbageBytes);
 }
