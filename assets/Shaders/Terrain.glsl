@@ -15,6 +15,7 @@ uniform vec3 _Lamplight;
 
 // Level ground gets the whole sky and most of the sun, which would burn out sand and snow.
 const float Exposure = 0.97;
+const float Brightest = 1.2;
 const float Penumbra = 0.7 / 512.0;
 
 VARYING vec4 vPaint;
@@ -39,6 +40,12 @@ void main()
     vec3 sun = _Sunlight * saturate((dot(vNormal, _ToSun) + 0.4) / 1.4) * Exposure;
     vShade = (ambient(vNormal) + _Lamplight * nearness * nearness) * Exposure + 0.12 * sun;
     vSun = vec4(0.88 * sun, 0.35 * wet * grazing * grazing);
+
+    // A weather may ask for more light than paint can show.
+    vec3 light = vShade + vSun.rgb;
+    float dimming = min(1.0, Brightest / max(max(light.r, light.g), max(light.b, 0.01)));
+    vShade *= dimming;
+    vSun.rgb *= dimming;
 }
 
 #else

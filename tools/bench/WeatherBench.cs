@@ -8,8 +8,8 @@ using static Fossaro.WeatherAndLighting;
 namespace Fossaro.Tools.Benches;
 
 /// <summary>
-/// What each weather costs, against a plain dinosaur: alone, and on the heaviest terrain. Ratios are of processor
-/// time, which other work on the machine disturbs less than it does the clock.
+/// What each weather costs, against a plain dinosaur: alone, and on the heaviest terrain. Processor time sums up
+/// all cores, and other work on the machine disturbs it less than it does the frame time.
 /// </summary>
 public sealed class WeatherBench : IBench
 {
@@ -45,8 +45,11 @@ public sealed class WeatherBench : IBench
             string name = $"weather_{Word(sky)}";
             yield return new Figure($"{name}_frame_ms", alone.FrameMs);
             yield return new Figure($"{name}_garbage_per_frame_bytes", alone.GarbageBytes);
-            yield return new Figure($"{name}_ratio", alone.ProcessorMs / plain.ProcessorMs);
-            yield return new Figure($"{name}_on_{Word(heaviest)}_ratio", onTerrain.ProcessorMs / plain.ProcessorMs);
+            foreach (var (label, cost) in new[] { (name, alone), ($"{name}_on_{Word(heaviest)}", onTerrain) })
+            {
+                yield return new Figure($"{label}_frame_ratio", cost.FrameMs / plain.FrameMs);
+                yield return new Figure($"{label}_processor_ratio", cost.ProcessorMs / plain.ProcessorMs);
+            }
         }
     }
 

@@ -24,6 +24,8 @@ internal sealed class TerrainTemplates : IContent
             landmark.Owner.Add(new DuckingLandmark { extent = landmark.Mesh!.Bounds });
         if (terrain == DinoTerrain.TerrainType.BEACH)
             Bay.PourInto(diorama, parts["Floater"]);
+        foreach (var part in diorama.GetAllInChildren<MeshRenderer>())
+            part.SharedMaterial!.SmoothsEdges = false;
         return diorama;
     }
 }

@@ -46,7 +46,7 @@ internal sealed class Aurora : WeatherContent
             Mesh = Shapes.Ground(170, 130),
             SharedMaterial = Glowing("Glow", WeatherOrder.Ground).With(Material.ColorProperty, Color.White.WithAlpha(0.4f)),
         };
-        return new SceneObject("Gleam", new Transform { LocalPosition = Vectors.Up * -0.05f })
+        return new SceneObject("Gleam", new Transform { LocalPosition = BeneathFeet })
             .With(gleam, Shifting(gleam, Green, Teal));
     }
 

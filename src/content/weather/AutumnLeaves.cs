@@ -17,7 +17,7 @@ internal sealed class AutumnLeaves : WeatherContent
     [
         Fading("Glow", Veil(WeatherOrder.Sky, (0.2f, Color.Hex(0xFFB347, 0)), (1, Color.Hex(0xFFA530, 0.5f)))),
         .. Boughs("AutumnBough"),
-        Fluttering(Leaves, count: 220, size: new Spread(0.14f, 0.22f), wind: new Vector3(0.3f, -0.45f, 0)),
+        Fluttering(Leaves, count: 130, size: new Spread(0.11f, 0.18f), wind: new Vector3(0.3f, -0.45f, 0)),
         Carpet(),
     ]);
 

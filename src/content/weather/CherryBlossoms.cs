@@ -17,7 +17,7 @@ internal sealed class CherryBlossoms : WeatherContent
     [
         Fading("Blush", Veil(WeatherOrder.Sky, (0.1f, Color.Hex(0xFFC4DE, 0)), (1, Color.Hex(0xFFC4DE, 0.6f)))),
         .. Boughs("CherryBough"),
-        Fluttering(Blossoms, count: 360, size: new Spread(0.1f, 0.17f), wind: new Vector3(0.45f, -0.3f, 0)),
+        Fluttering(Blossoms, count: 240, size: new Spread(0.08f, 0.14f), wind: new Vector3(0.45f, -0.3f, 0)),
         AroundDinosaur(Fading("Carpet", Fallen(Blossoms, count: 200, size: new Spread(5.5f, 9.5f)))),
     ]);
 }

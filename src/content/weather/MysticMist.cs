@@ -43,7 +43,7 @@ internal sealed class MysticMist : WeatherContent
     private static SceneObject Swirl()
     {
         var material = Glowing("MistSwirl", WeatherOrder.Ground).With(Material.ColorProperty, Violet.WithAlpha(0.75f));
-        return Patch("Swirl", material, size: 140, height: 1.5f).With(new AxisRotator { Axis = Vectors.Up * -16 });
+        return Patch("Swirl", material, size: 140).With(new AxisRotator { Axis = Vectors.Up * -16 });
     }
 
     private static ParticleSystem Puffs() => new ParticleSystem
@@ -58,7 +58,7 @@ internal sealed class MysticMist : WeatherContent
         StartColors = new Gradient((0, Teal), (0.5f, Violet), (1, Pink)),
         ColorOverLife = new Gradient(
             (0, Color.White.WithAlpha(0)), (0.35f, Color.White.WithAlpha(0.8f)), (1, Color.White.WithAlpha(0))),
-    }.Steady(11);
+    }.Steady(9);
 
     private static ParticleSystem Fireflies() => new ParticleSystem
     {

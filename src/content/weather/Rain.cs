@@ -49,7 +49,7 @@ internal sealed class Rain : WeatherContent
         StartSize = new Spread(0.011f, 0.018f),
         StartColors = Water,
         ColorOverLife = new Gradient((0, Color.White.WithAlpha(0.75f))),
-    }.Airborne(800, Slant, scatter: 0.02f);
+    }.Airborne(620, Slant, scatter: 0.02f);
 
     private static ParticleSystem Ripples() => new ParticleSystem
     {

@@ -13,7 +13,7 @@ internal sealed class Snow : WeatherContent
 
     private static SceneObject Snowfall(string name) => Effect(name,
         Fading("Flakes", Flakes()),
-        Fading("Rime", new MeshRenderer { Mesh = Shapes.Border(), SharedMaterial = Ice().With("_Strength", 0.11f) }),
+        Fading("Rime", new MeshRenderer { Mesh = Shapes.Border(), SharedMaterial = Ice().With("_Strength", 0.09f) }),
         AroundDinosaur(
             Patch("Drift", Painted("SnowDrift", WeatherOrder.Ground), size: 140),
             Fading("Glitter", Glitter())));
@@ -26,11 +26,11 @@ internal sealed class Snow : WeatherContent
         Tiles = 4,
         Lifetime = new Spread(3.5f, 5),
         StartSpeed = new Spread(0.3f, 0.5f),
-        StartSize = new Spread(0.08f, 0.16f),
+        StartSize = new Spread(0.06f, 0.13f),
         StartAngle = AnyAngle,
         Spin = new Spread(-50, 50),
         Sway = 0.13f,
-    }.Airborne(620, new Vector3(0.2f, -1, 0));
+    }.Airborne(520, new Vector3(0.2f, -1, 0));
 
     private static ParticleSystem Glitter() => new ParticleSystem
     {

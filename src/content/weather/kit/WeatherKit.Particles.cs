@@ -32,7 +32,7 @@ internal static partial class WeatherKit
     public static ParticleSystem Airborne(this ParticleSystem system, int count, Vector3 heading, float scatter = 0.15f)
     {
         var upwind = -heading.Normalized() * system.StartSpeed.Min * system.Lifetime.Min / 2;
-        system.Shape = EmitterShape.Box(new Vector3(7, 4, 4.4f), heading, scatter).At(upwind);
+        system.Shape = EmitterShape.Box(new Vector3(6, 3.2f, 3), heading, scatter).At(upwind);
         system.SimulatesInWorld = true;
         system.CameraClearance = 1.2f;
         system.SizeOverLife ??= ComingAndGoing;

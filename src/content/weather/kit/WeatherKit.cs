@@ -8,10 +8,13 @@ internal static partial class WeatherKit
 {
     private const float FadeInSeconds = 0.7f;
 
+    /// <summary>Where the floor's pictures lie: like the shadow, low enough for a terrain to cover them.</summary>
+    public static readonly Vector3 BeneathFeet = new(0, -0.05f, 0);
+
     /// <summary>The root of a weather, in the middle of the air ahead of what it follows.</summary>
     public static SceneObject Effect(string name, params IEnumerable<SceneObject> layers) =>
         new SceneObject(name)
-            .With(new StayInFrontOfObject { distance = 2.6f, yPos = -0.7f, lockRotation = false })
+            .With(new StayInFrontOfObject { distance = 2.2f, yPos = -0.6f, lockRotation = false })
             .Containing(layers);
 
     /// <summary>Keeps an effect with the dinosaur of marker mode, which is replaced whenever it leaves its marker.</summary>
@@ -57,11 +60,11 @@ internal static partial class WeatherKit
         new Material(shader) { Blend = Blend.Alpha, Cull = Cull.None, Order = order }
             .With(Material.TintProperty, Color.White);
 
-    /// <summary>A picture on the floor. Like the shadow it lies just beneath the feet, so that a terrain covers it.</summary>
-    public static SceneObject Patch(string name, Material material, float size, float height = -0.05f)
+    /// <summary>A square picture on the floor.</summary>
+    public static SceneObject Patch(string name, Material material, float size)
     {
         var patch = Fading(name, new MeshRenderer { Mesh = Shapes.Ground(size, size), SharedMaterial = material });
-        patch.Transform.LocalPosition = Vectors.Up * height;
+        patch.Transform.LocalPosition = BeneathFeet;
         return patch;
     }
 

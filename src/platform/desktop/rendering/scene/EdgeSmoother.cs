@@ -16,7 +16,7 @@ internal sealed class EdgeSmoother(Gpu gpu, GpuStore store, ItemPainter items)
 
     public void Include(in DrawItem item)
     {
-        if (gpu.Samples == 0)
+        if (gpu.Samples == 0 && item.Material.SmoothsEdges)
             included.Add(item, store.Of(item.Mesh));
     }
 

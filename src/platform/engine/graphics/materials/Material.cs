@@ -20,7 +20,7 @@ public sealed class Material : ShaderProperties
     {
         Name = $"{original.Name} (Copy)";
         (Blend, Cull, Order) = (original.Blend, original.Cull, original.Order);
-        (TestsDepth, ReadsScreen) = (original.TestsDepth, original.ReadsScreen);
+        (TestsDepth, ReadsScreen, SmoothsEdges) = (original.TestsDepth, original.ReadsScreen, original.SmoothsEdges);
         CopyFrom(original);
     }
 
@@ -38,6 +38,12 @@ public sealed class Material : ShaderProperties
 
     /// <summary>The shader is given what has been drawn so far, as the picture "_Screen". This is costly.</summary>
     public bool ReadsScreen { get; set; }
+
+    /// <summary>
+    /// Without a graphics card, the edges of what is opaque are filtered over its whole rectangle on screen. Turn that
+    /// off for what fills the view, where it would cost more than all the rest of the frame.
+    /// </summary>
+    public bool SmoothsEdges { get; set; } = true;
 
     public Color Color
     {
