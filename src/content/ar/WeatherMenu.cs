@@ -17,7 +17,9 @@ internal static class WeatherMenu
             IconButton("Weather", "Weather", Tone.Sky, ARPlace.Weather.Size)
                 .OnClick(menu.PlayButtonSound, menu.OpenMenu));
 
-        var close = CloseButton(menu.PlayCloseSound, menu.CloseMenu).At(Anchor.TopRight, -62, 6).As(out menu.closeButton);
+        var close = CloseButton(menu.PlayCloseSound, menu.CloseMenu)
+            .At(Anchor.TopRight, -62, 6)
+            .As(out menu.closeButton);
         var card = Card("Panel", SectionWidth + 32, 2 * SectionHeight + 40,
             Weathers(view).At(Anchor.Top, 0, 16),
             TerrainMenu.Section(view).At(Anchor.Bottom, 0, 14),
@@ -34,11 +36,10 @@ internal static class WeatherMenu
     public static SceneObject StepButton(string name, string icon, string labelId, Tone tone) =>
         PillButton(name, icon, labelId, tone, SectionWidth - 24, SmallestButton);
 
-    /// <summary>A button whose face is a round picture. The disc behind it dims the picture while that is faded.</summary>
+    /// <summary>A button whose whole face is a round picture.</summary>
     public static SceneObject Choice(string name, string picture, out UiImage image) =>
-        Button(name, ChoiceSize, ChoiceSize, Group("Face",
-            Shape("Disc", Color.Hex(0x66705F), FullyRound).Filling(3),
-            Picture(picture, ChoiceSize, ChoiceSize).Exposing(out image)));
+        Button(name, ChoiceSize, ChoiceSize,
+            Group("Face", Picture(picture, ChoiceSize, ChoiceSize).Exposing(out image)));
 
     /// <summary>Covers every button while something is changing over. It is off at first.</summary>
     public static UiImage AddBlocker(ARView view, string name)

@@ -44,7 +44,8 @@ internal sealed class Aurora : WeatherContent
         var gleam = new MeshRenderer
         {
             Mesh = Shapes.Ground(170, 130),
-            SharedMaterial = Glowing("Glow", WeatherOrder.Ground).With(Material.ColorProperty, Color.White.WithAlpha(0.4f)),
+            SharedMaterial = Glowing("Glow", WeatherOrder.Ground)
+                .With(Material.ColorProperty, Color.White.WithAlpha(0.4f)),
         };
         return new SceneObject("Gleam", new Transform { LocalPosition = BeneathFeet })
             .With(gleam, Shifting(gleam, Green, Teal));

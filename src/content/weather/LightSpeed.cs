@@ -20,7 +20,8 @@ internal sealed class LightSpeed : WeatherContent
 
     private static SceneObject Flight(string name) => Effect(name,
         Lamp(new Color(0.78f, 0.68f, 0.42f)),
-        Fading("Tunnel", new MeshRenderer { Mesh = Shapes.Quad(), SharedMaterial = Shaded("Tunnel", WeatherOrder.Sky) }),
+        Fading("Tunnel",
+            new MeshRenderer { Mesh = Shapes.Quad(), SharedMaterial = Shaded("Tunnel", WeatherOrder.Sky) }),
         Fading("Stars", Streaks(SkyDepth, WeatherOrder.Stars, width: 0.028f).Steady(130)),
         Fading("Planets", Planets()),
         AroundDinosaur(

@@ -9,7 +9,8 @@ internal sealed class MysticMist : WeatherContent
     private static readonly Color Teal = Color.Hex(0x3FE8E0);
     private static readonly Color Pink = Color.Hex(0xFF8AD8);
 
-    protected override IEnumerable<(string, Func<string, SceneObject>)> Templates => [("MysticMistEffect", Enchantment)];
+    protected override IEnumerable<(string, Func<string, SceneObject>)> Templates =>
+        [("MysticMistEffect", Enchantment)];
 
     private static SceneObject Enchantment(string name)
     {

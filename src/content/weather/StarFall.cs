@@ -2,7 +2,9 @@ using static Fossaro.Content.WeatherKit;
 
 namespace Fossaro.Content;
 
-/// <summary>Shooting stars under the moon. Some come down beside the dinosaur, and bounce in a spray of sparks.</summary>
+/// <summary>
+/// Shooting stars under the moon. Some come down beside the dinosaur, and bounce in a spray of sparks.
+/// </summary>
 internal sealed class StarFall : WeatherContent
 {
     private const float CometStretch = 4;

@@ -9,7 +9,8 @@ internal sealed class Sunshine : WeatherContent
 
     private static readonly Vector3 Place = new(-0.52f, 0.64f, 0);
 
-    protected override IEnumerable<(string, Func<string, SceneObject>)> Templates => [("SunEffectTransition", Sunburst)];
+    protected override IEnumerable<(string, Func<string, SceneObject>)> Templates =>
+        [("SunEffectTransition", Sunburst)];
 
     private static SceneObject Sunburst(string name) => Transition(name, Seconds + 0.2f,
         Rays(),

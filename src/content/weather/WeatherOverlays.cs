@@ -2,7 +2,9 @@ using static Fossaro.Content.WeatherKit;
 
 namespace Fossaro.Content;
 
-/// <summary>What tints the camera's picture behind the dinosaur, since a weather cannot change the room's light.</summary>
+/// <summary>
+/// What tints the camera's picture behind the dinosaur, since a weather cannot change the room's light.
+/// </summary>
 internal sealed class WeatherOverlays : WeatherContent
 {
     protected override IEnumerable<(string, Func<string, SceneObject>)> Templates =>

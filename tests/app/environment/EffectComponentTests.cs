@@ -14,8 +14,13 @@ public sealed class EffectComponentTests : IDisposable
     public void ATintFadesInAndThenGoesRoundItsColours()
     {
         List<Color> colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
-        Spawn(renderer,
-            new ChangeMaterialColorOverTime { renderer = renderer, colorList = colors, fadeIn = true, fadeInLength = 1 });
+        Spawn(renderer, new ChangeMaterialColorOverTime
+        {
+            renderer = renderer,
+            colorList = colors,
+            fadeIn = true,
+            fadeInLength = 1,
+        });
         app.Wait(0.5f);
         Assert.Equal(0.5f, renderer.Material.GetColor(Material.TintProperty).A, tolerance: 0.1);
 
@@ -74,7 +79,8 @@ public sealed class EffectComponentTests : IDisposable
     {
         var parent = SceneObject.Create("Parent").Transform;
         parent.LocalScale = Vector3.Zero;
-        var child = new SceneObject("Child").With(new KeepConstantWorldScale { parentTransform = parent }).Spawn(parent);
+        var child = new SceneObject("Child").With(new KeepConstantWorldScale { parentTransform = parent });
+        child.Spawn(parent);
         app.Step(2);
         Assert.Equal(Vector3.One, child.Transform.LocalScale);
 
@@ -124,5 +130,6 @@ public sealed class EffectComponentTests : IDisposable
         Assert.Equal(["Need at least 2 colors"], app.Machine.Logged(LogLevel.Error));
     }
 
-    private static SceneObject Spawn(params Component[] components) => new SceneObject("Effect").With(components).Spawn();
+    private static SceneObject Spawn(params Component[] components) =>
+        new SceneObject("Effect").With(components).Spawn();
 }

@@ -81,7 +81,8 @@ public sealed class ParticleEffectTests : IDisposable
     [Fact]
     public void ARevealShowsItsSystemsInTurnHidesItselfAndCanBeReplayed()
     {
-        var steps = Enumerable.Range(0, 3).Select(_ => new SceneObject("Step").With(new ParticleSystem { Duration = 2 }));
+        var steps = Enumerable.Range(0, 3)
+            .Select(_ => new SceneObject("Step").With(new ParticleSystem { Duration = 2 }));
         var reveal = new SceneObject("Reveal").With(new RevealEffect()).Containing(steps).Spawn();
 
         int ShownAfter(float seconds)

@@ -183,6 +183,6 @@ public sealed class WeatherTests
             .ToList();
         Assert.NotEmpty(materials);
         Assert.All(materials, material =>
-            Assert.Equal(material.GetFloat("_DryGlossiness") + gain, material.GetFloat("_Glossiness"), tolerance: 1e-5));
+            Assert.Equal(material.GetFloat("_DryGlossiness") + gain, material.GetFloat("_Glossiness"), 1e-5));
     }
 }

@@ -4,7 +4,9 @@ using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tools.Touring;
 
-/// <summary>Every weather round a dinosaur on its marker, where the scale is another and the camera looks down.</summary>
+/// <summary>
+/// Every weather round a dinosaur on its marker, where the scale is another and the camera looks down.
+/// </summary>
 public sealed class MarkerWeatherLeg : ITourLeg
 {
     public string Name => "marker-weather";

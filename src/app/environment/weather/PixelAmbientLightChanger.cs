@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-/// <summary>Gives the light from below the colour of the camera's picture, so that the dinosaur belongs in it.</summary>
+/// <summary>
+/// Gives the light from below the colour of the camera's picture, so that the dinosaur belongs in it.
+/// </summary>
 public sealed class PixelAmbientLightChanger : Component
 {
     public const float SCREEN_RATIO = 0.66f;

@@ -6,7 +6,9 @@ public sealed partial class WeatherAndLighting
     private const float NoneRecorded = -1;
     private const float MeshGlossGain = 0.6f;
 
-    /// <summary>The dry gloss of each plain mesh. They come and go with the terrain, so their order says nothing.</summary>
+    /// <summary>
+    /// The dry gloss of each plain mesh. They come and go with the terrain, so their order says nothing.
+    /// </summary>
     private readonly Dictionary<MeshRenderer, float> _originalGlosinessMeshRenderers = [];
 
     private float _originalGlossiness = NoneRecorded;
@@ -59,7 +61,8 @@ public sealed partial class WeatherAndLighting
         if (dinosaur.GetInChildren<SkinnedMeshRenderer>()?.Material is not { } skin)
             return null;
 
-        (_originalGlossiness, _originalGlossMapScale, _originalGlossinessFur, _originalMetallicFur) = SkinGloss.Of(skin);
+        (_originalGlossiness, _originalGlossMapScale, _originalGlossinessFur, _originalMetallicFur) =
+            SkinGloss.Of(skin);
         return skin;
     }
 

@@ -28,7 +28,9 @@ internal static partial class WeatherKit
         return system;
     }
 
-    /// <summary>Fills the air in front of the camera with particles that stay put as it moves. In world units.</summary>
+    /// <summary>
+    /// Fills the air in front of the camera with particles that stay put as it moves. In world units.
+    /// </summary>
     public static ParticleSystem Airborne(this ParticleSystem system, int count, Vector3 heading, float scatter = 0.15f)
     {
         var upwind = -heading.Normalized() * system.StartSpeed.Min * system.Lifetime.Min / 2;

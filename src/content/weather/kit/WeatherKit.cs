@@ -17,7 +17,9 @@ internal static partial class WeatherKit
             .With(new StayInFrontOfObject { distance = 2.2f, yPos = -0.6f, lockRotation = false })
             .Containing(layers);
 
-    /// <summary>Keeps an effect with the dinosaur of marker mode, which is replaced whenever it leaves its marker.</summary>
+    /// <summary>
+    /// Keeps an effect with the dinosaur of marker mode, which is replaced whenever it leaves its marker.
+    /// </summary>
     public static SceneObject FollowingDinosaur(this SceneObject effect) =>
         effect.With(new DinosaurReferenceTracker { stayInFrontOfObject = effect.Get<StayInFrontOfObject>() });
 
@@ -29,7 +31,9 @@ internal static partial class WeatherKit
     public static SceneObject AroundDinosaur(params IEnumerable<SceneObject> layers) =>
         new SceneObject("AroundDinosaur").With(new StayAroundDinosaur()).Containing(layers);
 
-    /// <summary>Lights the dinosaur from the viewer's side, where a dark weather would leave only its outline.</summary>
+    /// <summary>
+    /// Lights the dinosaur from the viewer's side, where a dark weather would leave only its outline.
+    /// </summary>
     public static SceneObject Lamp(Color color, Color? pulsingTo = null)
     {
         var lamp = new SceneObject("Lamp", new Transform { LocalPosition = new Vector3(-1, 1.5f, 0) })

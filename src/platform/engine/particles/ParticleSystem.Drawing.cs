@@ -23,7 +23,9 @@ public sealed partial class ParticleSystem
     /// <summary>The picture is a row of this many tiles, of which each particle shows one.</summary>
     public int Tiles { get; set; } = 1;
 
-    /// <summary>Particles shrink away within this distance of the camera, where one would hide the whole view.</summary>
+    /// <summary>
+    /// Particles shrink away within this distance of the camera, where one would hide the whole view.
+    /// </summary>
     public float CameraClearance { get; set; }
 
     /// <summary>

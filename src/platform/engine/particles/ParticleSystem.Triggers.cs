@@ -8,7 +8,9 @@ public sealed partial class ParticleSystem
     [NotCloned]
     private readonly List<Particle> entering = [];
 
-    /// <summary>A particle ends in a collider on these layers, and the <see cref="IParticleListener"/> is told.</summary>
+    /// <summary>
+    /// A particle ends in a collider on these layers, and the <see cref="IParticleListener"/> is told.
+    /// </summary>
     public LayerMask? TriggerLayers { get; set; }
 
     /// <summary>The whole step is tested, so that a fast particle cannot jump over a thin volume.</summary>

@@ -10,6 +10,6 @@ internal static class MaterialEffects
     public static void SetTint(this Renderer renderer, Color tint) =>
         renderer.Material.SetColor(Material.TintProperty, tint);
 
-    public static Tween FadeInTint(this Renderer renderer, Color tint, float seconds) =>
-        Tween.Value(renderer.Owner, 0, tint.A, seconds, Ease.InOutCubic, alpha => renderer.SetTint(tint.WithAlpha(alpha)));
+    public static Tween FadeInTint(this Renderer renderer, Color tint, float seconds) => Tween.Value(
+        renderer.Owner, 0, tint.A, seconds, Ease.InOutCubic, alpha => renderer.SetTint(tint.WithAlpha(alpha)));
 }

@@ -21,7 +21,8 @@ public sealed class DirectParticle : ParticleInfluencer
                 continue;
 
             float share = modForceBasedOnDistance ? modFactor / (distance / particleRange) : 1;
-            particle.Velocity = Vectors.Lerp(particle.Velocity.Normalized(), heading, share) * particle.Velocity.Length();
+            float speed = particle.Velocity.Length();
+            particle.Velocity = Vectors.Lerp(particle.Velocity.Normalized(), heading, share) * speed;
         }
     }
 }

@@ -1,4 +1,6 @@
 namespace Fossaro;
 
-/// <summary>Marks a system whose particles leave objects; <see cref="Particle_GameOjectInstantiator"/> makes them.</summary>
+/// <summary>
+/// Marks a system whose particles leave objects; <see cref="Particle_GameOjectInstantiator"/> makes them.
+/// </summary>
 public sealed class ParticleGOSpawner : Component;

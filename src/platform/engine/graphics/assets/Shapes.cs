@@ -27,7 +27,9 @@ public static class Shapes
         };
     }
 
-    /// <summary>A strip without width round the square from -1 to 1. A shader draws its side with a v of 1 inward.</summary>
+    /// <summary>
+    /// A strip without width round the square from -1 to 1. A shader draws its side with a v of 1 inward.
+    /// </summary>
     public static Mesh Border()
     {
         const int Quads = 48;
