@@ -27,6 +27,9 @@ public sealed class MarkerLeg : ITourLeg
         tour.Save(app.Wheel(4).Press(Screen.Center).MoveTo(Screen.Center * 0.8f), "markers-zoomed-and-dragged");
         tour.Save(app.Release(Screen.Center * 0.8f).LookAt(marker, FramesToTurn).Wait(1), "markers-found-again");
 
+        app.Tap("Weather").Tap("Terrain JUNGLE").Wait(1).Tap("Weather RAIN").Wait(1).Tap("Close");
+        tour.Save(app.Wait(3), "markers-rain-in-the-jungle");
+
         tour.Save(app.Tap("Options").Wait(1), "markers-options");
         tour.Save(app.Tap("ModeSwitch").Wait(1).ToARScene(), "markers-dvd-hint");
         tour.Save(app.WalkTo(RoomSpace.ToWorld(FloorPlan.DvdCase.Centre), within: 0.9f).Wait(1), "markers-dvd");

@@ -71,6 +71,7 @@ public sealed class MarkerSpawningTests
     public void ADinosaurThatWaitedForItsMarkerArrivesComplete()
     {
         using var app = OnMarker().Hide(Main);
+        Find.First<DinoTerrain>()!.ChangeToTerrainNumber((int)DinoTerrain.TerrainType.JUNGLE);
         app.ARScene.SelectDinosaur(DinoNames.TOY_STEGO_BABY, useScreenPos: false);
         app.Wait(1);
         Assert.Empty(Visible);
@@ -78,7 +79,7 @@ public sealed class MarkerSpawningTests
         var dinosaur = app.Show(Main).Dinosaur!;
 
         Assert.Equal([Stegosaurus], Visible);
-        Assert.Same(dinosaur, app.ARScene.dinoActionManager!.PlacedDinosaur);
+        Assert.Single(dinosaur.Transform.Children, child => child.Owner.Name.Contains("JungleFloor"));
         Assert.NotNull(dinosaur.GetInChildren<DinoOutlineController>()!.myAnimator);
         Assert.NotNull(dinosaur.GetInChildren<ContactShadow>());
     }
