@@ -16,7 +16,11 @@ internal sealed class ImageTargetsScene() : SceneContent(nameof(Scenes.Names.Ima
         var controller = new ImageTargetsViewController();
         var gyroscope = new GyroscopeCamera();
         var spawner = new ImageTargetPrefabSpawner { gyroscopeCamera = gyroscope };
-        var dvdSpawner = new ImageTargetPrefabSpawnerTKDVDMarker { gyroscopeCamera = gyroscope, dinoName = DinoNames.TREX };
+        var dvdSpawner = new ImageTargetPrefabSpawnerTKDVDMarker
+        {
+            gyroscopeCamera = gyroscope,
+            dinoName = DinoNames.TREX,
+        };
         var switcher = new ImageTargetPrefabSwitcher { imageTarget = spawner, viewController = controller };
 
         yield return new SceneObject("ImageTargets")

@@ -1,6 +1,6 @@
 namespace Fossaro.Content;
 
-/// <summary>What the AR view has for marker mode: its gestures, its hints, and the button that explains the DVD case.</summary>
+/// <summary>Marker mode in the AR view: its gestures, its hints, and the button that explains the DVD case.</summary>
 internal static class MarkerControls
 {
     private const float HintWidth = 560;
@@ -15,13 +15,14 @@ internal static class MarkerControls
                 .WithClickSound()
                 .OnClick(view.Scene.LoadDVDScanMessage));
 
-        // The controls are switched off for a photo, and the hints must not miss an error meanwhile.
         var hints = new MarkerHints();
         view.Root.Containing(new SceneObject("MarkerHints").With(hints, new EnableIfVuforia()));
+
+        // Among the controls, so that they stay out of photos.
         view.Controls.Containing(
             Hint("FindMarker", "PointAtMarker").As(out hints.findMarker),
             Hint("FindDvdCase", "DvdCase").As(out hints.findDvdCase),
-            Hint("NoCamera", "CameraPermission").As(out hints.noCamera),
+            Hint("NoCamera", "AskAGrownUp").As(out hints.noCamera),
             Hint("NoTracking", "Error").As(out hints.noTracking));
     }
 

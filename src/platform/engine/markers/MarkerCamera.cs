@@ -32,7 +32,9 @@ public sealed class MarkerCamera : Component
     protected override void OnDestroyed() => Tracker?.Stop();
 
     private static Pose? PoseOf(ImageTarget target) =>
-        Tracker?.PoseOf(target.TrackableName) is { } pose ? pose with { Position = pose.Position * target.Width } : null;
+        Tracker?.PoseOf(target.TrackableName) is { } pose
+            ? pose with { Position = pose.Position * target.Width }
+            : null;
 
     private void ShowFrame()
     {

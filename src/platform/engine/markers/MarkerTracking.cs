@@ -19,7 +19,7 @@ public static class MarkerTracking
         remove => Cell.Value.Failed -= value;
     }
 
-    /// <summary>Turns the handing out of frames on or off. False when there are none to be had in that format.</summary>
+    /// <summary>Turns the handing out of frames on or off. False when there are none in that format.</summary>
     public static bool SetFrameFormat(FrameFormat format, bool isOn)
     {
         if (!Enum.IsDefined(format) || Host.Current.Markers == null)

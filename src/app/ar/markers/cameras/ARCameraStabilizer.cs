@@ -2,7 +2,7 @@ using Hollowmere;
 
 namespace Fossaro;
 
-/// <summary>Sets the camera below this object free, and has it follow softly. It jumps when a marker is found.</summary>
+/// <summary>Frees the camera below this object, and has it follow softly. It jumps when a marker is found.</summary>
 public sealed class ARCameraStabilizer : Component
 {
     /// <summary>About how many seconds the camera lags.</summary>

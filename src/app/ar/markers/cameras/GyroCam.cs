@@ -98,7 +98,8 @@ public sealed partial class GyroCam : Component
         var wanted = (point - Transform.Position).Normalized();
         var forward = Transform.Forward;
         var axis = Vector3.Cross(forward, wanted).Normalized();
-        float step = MathF.Min(Clock.DeltaTime * rotationSpeed * Maths.DegreesPerRadian, Vectors.Angle(forward, wanted));
+        float reach = Clock.DeltaTime * rotationSpeed * Maths.DegreesPerRadian;
+        float step = MathF.Min(reach, Vectors.Angle(forward, wanted));
         Transform.Forward = Rotations.AboutAxis(axis == Vector3.Zero ? Transform.Up : axis, step).Rotate(forward);
         if (tracking || Vector3.Distance(wanted, Transform.Forward) >= ArrivalGap)
             return;

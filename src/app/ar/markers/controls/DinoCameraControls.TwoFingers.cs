@@ -73,7 +73,7 @@ public sealed partial class DinoCameraControls
             spawn.LocalScale = new(Math.Clamp(spawn.LocalScale.X + spread * ScaleRate, SmallestScale, LargestScale));
     }
 
-    /// <summary>The step of a pinch in this frame, positive when the fingers part; null when there is no pinch.</summary>
+    /// <summary>The step of a pinch in this frame, positive when the fingers part; null without one.</summary>
     private float? ReadPinch()
     {
         if (Input.Touches is not [var first, var second] || !MovesSideways(first) || !MovesSideways(second))

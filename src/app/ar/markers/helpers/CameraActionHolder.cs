@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>The camera button's action, which explains instead once marker tracking has failed. It never finishes.</summary>
+/// <summary>The camera button's action, or an excuse once marker tracking has failed. It never finishes.</summary>
 public sealed class CameraActionHolder : BaseActionHolder
 {
     public BaseActionHolder? cameraAction;

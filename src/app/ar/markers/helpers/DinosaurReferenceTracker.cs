@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>Keeps a follower on the dinosaur, which marker mode replaces whenever it leaves its marker for long.</summary>
+/// <summary>Keeps a follower on the dinosaur, which marker mode replaces when it begins to float.</summary>
 public sealed class DinosaurReferenceTracker : Component
 {
     public SceneObject? dinosaurReference;

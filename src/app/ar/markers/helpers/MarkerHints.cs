@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>Says what to point the camera at while there is no dinosaur to see, or what is wrong with the camera.</summary>
+/// <summary>Says what to point the camera at while no dinosaur is seen, or what is wrong with the camera.</summary>
 public sealed class MarkerHints : Component
 {
     /// <summary>A hand that passes over the marker brings no hint.</summary>

@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>Sets the quality of marker mode, and gives up fine shadows on a machine that keeps falling behind.</summary>
+/// <summary>Sets the quality of marker mode, and gives up fine shadows on a machine that falls behind.</summary>
 public sealed class DinoARVuforiaSettings : Component
 {
     private const float GyroscopeInterval = 0.0001f;

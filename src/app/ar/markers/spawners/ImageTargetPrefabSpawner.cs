@@ -102,7 +102,7 @@ public class ImageTargetPrefabSpawner : MarkerSpawner
         Tween.Scale(spawn, new Vector3(scale), GrowSeconds, Ease.InOutCubic);
     }
 
-    /// <summary>However a dinosaur arrives, it gets its outline, its ground for effects, its weather and terrain.</summary>
+    /// <summary>However a dinosaur arrives, it gets its outline, its shadow, its weather and terrain.</summary>
     private static void Complete(SceneObject spawn)
     {
         DinoOutlineController.Prepare(spawn);

@@ -17,7 +17,9 @@ public class ImageTargetPrefabSpawnerTKDVDMarker : MarkerSpawner
         if (myPrefab != null)
             return;
 
-        string? name = dinoName == DinoNames.NONE ? backupPrefabName : Dinosaurs.GetDinoPrefabNameFromDinoName(dinoName);
+        string? name = dinoName == DinoNames.NONE
+            ? backupPrefabName
+            : Dinosaurs.GetDinoPrefabNameFromDinoName(dinoName);
         Log.ErrorIfMissing(name, $"No dinosaur exists: {dinoName}");
         Log.Info($"Prefabname: {name}");
         StartRoutine(LoadDinosaur(name, parent));

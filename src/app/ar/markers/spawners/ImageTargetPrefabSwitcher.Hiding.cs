@@ -28,7 +28,8 @@ public sealed partial class ImageTargetPrefabSwitcher
         if (imageTarget?.TargetSpawn is not { } spawn || !IsAnotherMarker(trackable))
             return;
 
-        _hidden.AddRange(spawn.GetAllInChildren<Component>().Where(part => part is Renderer or Collider && part.Enabled));
+        var parts = spawn.GetAllInChildren<Component>();
+        _hidden.AddRange(parts.Where(part => part is Renderer or Collider && part.Enabled));
         _hidden.ForEach(part => part.Enabled = false);
     }
 
