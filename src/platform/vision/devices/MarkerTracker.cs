@@ -123,8 +123,15 @@ public sealed class MarkerTracker(ICameraFeed camera, Pace pace = Pace.Live)
         Show(frame);
     }
 
-    /// <summary>The camera will draw over its own picture, so the copy is shown in its place.</summary>
-    private void Show(CameraFrame frame) => Frame = frame.Picture == null ? frame : frame with { Picture = shown };
+    /// <summary>
+    /// The camera will draw over its own picture, so the copy is shown in its place. That also spares moving scenery
+    /// being drawn twice, unless the copy is too coarse for the window. Scenery at rest is cheaper as it is.
+    /// </summary>
+    private void Show(CameraFrame frame)
+    {
+        bool showsCopy = frame.Picture != null || (settleTime != null && shown.Height >= Screen.Height);
+        Frame = showsCopy ? frame with { Picture = shown, Scenery = null } : frame;
+    }
 
     private void Release()
     {
