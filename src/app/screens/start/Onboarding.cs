@@ -5,8 +5,8 @@ namespace Fossaro;
 /// <summary>The spoken introduction: what the app does, and that no toy is needed.</summary>
 public class Onboarding : TwoPageScreen
 {
-    private const string WhatToDo = "vo-what2do";
-    private const string WhichToy = "vo-whichtoy";
+    private const string WhatToDo = AudioNames.VO_WHAT2DO;
+    private const string WhichToy = AudioNames.VO_WHICHTOY;
     private const float WidestAspectWithoutCharacters = 40f / 29;
     private const float RoomForCharacters = 150;
 

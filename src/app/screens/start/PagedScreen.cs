@@ -13,7 +13,7 @@ public abstract class PagedScreen : Component
     private Vector3 _screenScale;
     private bool _isLoading;
 
-    public void PlayButtonSound() => AudioManager.instance.Play("sfx-button-click");
+    public void PlayButtonSound() => AudioManager.instance.Play(AudioNames.BUTTON);
 
     protected override void OnCreated()
     {
