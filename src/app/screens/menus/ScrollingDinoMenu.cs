@@ -1,8 +1,6 @@
 namespace Fossaro;
 
-/// <summary>
-/// A menu with a scroll view of dinosaurs. It does not make the other menus wait while it slides.
-/// </summary>
+/// <summary>A menu with a scroll view of dinosaurs, which is kept still while the menu is away.</summary>
 public abstract class ScrollingDinoMenu : SlideInMenu
 {
     public UiRect scrollRectTransform = null!;
@@ -10,8 +8,7 @@ public abstract class ScrollingDinoMenu : SlideInMenu
     public OptionsMenuPopIn? optionMenu;
 
     /// <summary>
-    /// Covers the screen while the menu slides. The second half of a double tap would otherwise reach the floor, or
-    /// another icon.
+    /// Covers the screen while the menu slides. The second half of a double tap would otherwise choose a passing icon.
     /// </summary>
     public SceneObject? touchShield;
 
@@ -25,12 +22,8 @@ public abstract class ScrollingDinoMenu : SlideInMenu
         if (MustWait(bypassIsTransitionCheck))
             return;
 
-        // The options go first: they would refuse to once this menu is moving.
-        optionMenu?.CloseMenu();
-        base.OpenMenuTrue(bypassIsTransitionCheck: true, ShieldUntil(in_callback));
         _isOpenOrOpening = true;
-        closeButton.SetActive(true);
-        OnOpening();
+        base.OpenMenuTrue(bypassIsTransitionCheck, ShieldUntil(OnOpened + in_callback));
     }
 
     /// <summary>A parked menu stays where it is: its way out may lie right across the screen.</summary>
@@ -43,8 +36,6 @@ public abstract class ScrollingDinoMenu : SlideInMenu
         scrollRect.DecelerationRate = 0;
         scrollRect.Enabled = false;
         base.CloseMenuTrue(bypassIsTransitionCheck, ShieldUntil(in_callback));
-        OnClosing();
-        IsTransitioning = false;
     }
 
     protected override void OnStart()
@@ -53,14 +44,10 @@ public abstract class ScrollingDinoMenu : SlideInMenu
         _originalDecelerationRate = scrollRect.DecelerationRate;
     }
 
-    protected virtual void OnOpening() => AcceptInput();
-
-    protected virtual void OnClosing()
+    /// <summary>The dinosaurs can be used at once, even while the options are still leaving.</summary>
+    protected virtual void OnOpened()
     {
-    }
-
-    protected void AcceptInput()
-    {
+        optionMenu?.CloseMenu();
         IsTransitioning = false;
         scrollRect.DecelerationRate = _originalDecelerationRate;
         scrollRect.Enabled = true;

@@ -12,7 +12,7 @@ public sealed class WeatherSelectionMenu : SlideInMenu
             return;
 
         optionMenu?.CloseMenu();
-        closeImage?.Owner.SetActive(true);
+        ShowCloseImage();
         closeButton.SetActive(true);
         base.OpenMenuTrue(bypassIsTransitionCheck: true, in_callback);
     }
@@ -22,9 +22,10 @@ public sealed class WeatherSelectionMenu : SlideInMenu
         if (!_isOpen || IsTransitioning)
             return;
 
-        base.CloseMenuTrue(bypassIsTransitionCheck: false, in_callback);
-        closeImage?.Owner.SetActive(true);
+        base.CloseMenuTrue(bypassIsTransitionCheck: false, ShowCloseImage + in_callback);
     }
 
     protected override void OnStart() => StartParked(-Vector2.UnitX);
+
+    private void ShowCloseImage() => closeImage?.Owner.SetActive(true);
 }

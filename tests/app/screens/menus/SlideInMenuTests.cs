@@ -6,7 +6,7 @@ namespace Fossaro.Tests;
 
 public sealed class SlideInMenuTests : IDisposable
 {
-    private const float SlideSeconds = 0.6f;
+    private const float SlideSeconds = 0.7f;
 
     private readonly AppRun app = AppRun.WithHubs(new() { Width = 1024, Height = 768 });
     private readonly SceneObject button = new("Button", new UiRect { SizeDelta = new Vector2(100) });
@@ -76,6 +76,7 @@ public sealed class SlideInMenuTests : IDisposable
         Assert.Equal(new Vector2(0, -768), PlaceOf(dinosaurs));
 
         Open(dinosaurs);
+        app.Wait(SlideSeconds);
         Assert.Equal((new Vector2(1024, 0), Vector2.Zero), (PlaceOf(options), PlaceOf(dinosaurs)));
 
         Open(options);
@@ -87,13 +88,32 @@ public sealed class SlideInMenuTests : IDisposable
     }
 
     [Fact]
-    public void ADinosaurMenuClosedOnItsWayInEndsUpClosed()
+    public void EverythingWaitsForADinosaurMenuOnItsWayInAndOut()
     {
         foreach (var menu in new ScrollingDinoMenu[] { dinosaurs, rising })
         {
             menu.OpenMenu();
             app.Step(5);
             menu.CloseMenu();
+            Open(weather);
+            Assert.Equal((true, false), (menu.IsOpen, weather.IsOpen));
+
+            menu.CloseMenu();
+            app.Step(5);
+            Assert.Equal(Vector2.Zero, menu.scrollRectTransform.AnchoredPosition);
+            Open(weather);
+            Assert.False(menu.IsOpen || weather.IsOpen || SlideInMenuManager.instance.IsTransitioning);
+        }
+    }
+
+    [Fact]
+    public void ADinosaurMenuForcedShutOnItsWayInEndsUpClosed()
+    {
+        foreach (var menu in new ScrollingDinoMenu[] { dinosaurs, rising })
+        {
+            menu.OpenMenu();
+            app.Step(5);
+            menu.CloseMenuTrue(bypassIsTransitionCheck: true, in_callback: null);
             app.Wait(SlideSeconds);
             Assert.False(menu.IsOpen || menu.closeButton.IsActive || SlideInMenuManager.instance.IsTransitioning);
         }
