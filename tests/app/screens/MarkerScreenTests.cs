@@ -38,6 +38,19 @@ public class MarkerScreenTests
     }
 
     [Fact]
+    public void InstructionsWithoutADinosaurShowTheCameraPictureAndNoTitle()
+    {
+        using var app = AppRun.WithHubs();
+
+        Managers.Scene.LoadScene(Scenes.Names.Instructions, new CoreLib.SceneConfig { Data = "no dinosaur" });
+        app.WaitForScene(nameof(Scenes.Names.Instructions)).Step(2);
+
+        var screen = Find.First<Instructions>()!;
+        Assert.Same(screen.cameraCalibrationBackground, screen.mainBackground!.Sprite);
+        Assert.DoesNotContain(screen.dinoList, entry => entry.dinoTitle!.Owner.IsActive);
+    }
+
+    [Fact]
     public void TheOverlayTakesInputEachTimeItIsShownEvenWithNoButtonToPulse()
     {
         using var app = AppRun.Start(new AppRunOptions { Scene = "DinoARScene" }).ToARScene();

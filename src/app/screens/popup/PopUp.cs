@@ -37,7 +37,7 @@ public sealed partial class PopUp : SceneViewController
 
         // Without a layout there is no button, and the blocker would stay for good.
         if (TryShow(config.Data))
-            Tween.Scale(parentObject, Vector3.One, 0.5f, Ease.InOutCubic).Delayed(0.25f);
+            ScreenScaling.Grow(parentObject);
         else
             Leave(() => Unload(null, destroySelf: true));
     }
@@ -73,10 +73,7 @@ public sealed partial class PopUp : SceneViewController
             return;
 
         _isPerformingAction = true;
-
-        // An answer given while it is still growing must not be fought by the growth.
-        Tween.CancelOn(parentObject);
-        Tween.Scale(parentObject, Vector3.Zero, 0.25f, Ease.InOutCubic).Then(() => Leave(report));
+        ScreenScaling.Shrink(parentObject, () => Leave(report));
     }
 
     /// <summary>Unloads this very scene: with two pop-ups open, the name alone could pick the other.</summary>

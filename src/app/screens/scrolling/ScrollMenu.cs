@@ -20,6 +20,11 @@ public sealed partial class ScrollMenu : Component
     public UiButton rightButton = null!;
     public AudioSource? buttonSource;
 
+    // A scene may set these, but the glide and the snap do not depend on them.
+    public float scrollThreshold = 0.1f;
+    public float slowdownLength = 1;
+    public SceneObject? targetObject;
+
     /// <summary>The item that the last search found.</summary>
     public Transform? closestTarget;
 

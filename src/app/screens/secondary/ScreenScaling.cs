@@ -19,6 +19,7 @@ internal static class ScreenScaling
         Tween.Scale(root, Vector3.One, GrowSeconds, Ease.InOutCubic).Delayed(Delay);
     }
 
+    /// <summary>It also ends a growth that is still under way.</summary>
     public static void Shrink(SceneObject root, Action whenGone)
     {
         Tween.CancelOn(root);

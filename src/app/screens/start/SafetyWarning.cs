@@ -3,13 +3,11 @@ namespace Fossaro;
 /// <summary>Two pages on playing safely, which come before the camera is first used.</summary>
 public sealed class SafetyWarning : TwoPageScreen
 {
-    private const float DeafSeconds = 0.5f;
-
     public SceneObject btn1 = null!;
 
     public void Continue()
     {
-        if (TimeSinceSceneLoad >= DeafSeconds)
+        if (TimeSinceSceneLoad >= ScreenScaling.DeafSeconds)
             TurnPage(bounce => bounce.Then(ActivateBtn), ExitScene);
     }
 

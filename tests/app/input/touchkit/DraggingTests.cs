@@ -12,7 +12,7 @@ public sealed class DraggingTests : TouchKitTest
     [InlineData(typeof(Draggable), true, 5.1f, 0, false)]
     [InlineData(typeof(Manipulatable), false, 3, 3, true)]
     [InlineData(typeof(Manipulatable), true, 4, 4, false)]
-    public void One_finger_moves_an_object_and_a_short_move_is_a_tap(
+    public void OneFingerMovesAnObjectAndAShortMoveIsATap(
         Type kind, bool isFlat, float x, float y, bool taps)
     {
         using var app = Start();
@@ -28,7 +28,7 @@ public sealed class DraggingTests : TouchKitTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_held_body_is_weightless_and_comes_to_the_finger(bool usesPhysics)
+    public void AHeldBodyIsWeightlessAndComesToTheFinger(bool usesPhysics)
     {
         using var app = Start();
         var body = Place(new SimpleDraggable { UsePhysics = usesPhysics }, Here).Owner.Add<RigidBody>();
@@ -43,7 +43,7 @@ public sealed class DraggingTests : TouchKitTest
     [Theory]
     [InlineData(float.MaxValue, 2)]
     [InlineData(1.5f, 1.5f)]
-    public void Two_fingers_scale_and_turn_an_object_about_the_first(float maximum, float scale)
+    public void TwoFingersScaleAndTurnAnObjectAboutTheFirst(float maximum, float scale)
     {
         using var app = Start();
         var thing = Place(NotingTaps(new Manipulatable { maximumScale = maximum }), Here);
@@ -60,7 +60,7 @@ public sealed class DraggingTests : TouchKitTest
     }
 
     [Fact]
-    public void Fingers_on_one_spot_change_nothing_and_the_pinch_begins_as_they_part()
+    public void FingersOnOneSpotChangeNothingAndThePinchBeginsAsTheyPart()
     {
         using var app = Start();
         var thing = Place(new Manipulatable(), Here);

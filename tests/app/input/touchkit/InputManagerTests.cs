@@ -7,7 +7,7 @@ namespace Fossaro.Tests;
 public sealed class InputManagerTests : TouchKitTest
 {
     [Fact]
-    public void Handlers_are_served_by_priority_and_a_consumed_touch_still_lifts_for_all()
+    public void HandlersAreServedByPriorityAndAConsumedTouchStillLiftsForAll()
     {
         using var app = Start();
         foreach (var (name, priority) in new[] { ("a", 1), ("b", 3), ("c", 3), ("d", 2) })
@@ -21,7 +21,7 @@ public sealed class InputManagerTests : TouchKitTest
     }
 
     [Fact]
-    public void A_touch_from_before_the_manager_is_reported_to_nobody()
+    public void ATouchFromBeforeTheManagerIsReportedToNobody()
     {
         using var app = Start().Press(Here);
         var late = SceneObject.Create("Late").Add<InputManagerProvider>();
@@ -38,7 +38,7 @@ public sealed class InputManagerTests : TouchKitTest
     [InlineData(50, 0, 40, 0, Direction.RIGHT)]
     [InlineData(0, 0, -5, 1, Direction.LEFT)]
     [InlineData(0, -9, 3, -6, Direction.DOWN)]
-    public void Direction_has_the_axis_of_the_last_step_and_the_sign_of_the_whole(
+    public void DirectionHasTheAxisOfTheLastStepAndTheSignOfTheWhole(
         float x1, float y1, float x2, float y2, Direction expected)
     {
         using var app = Start().Press(Here).MoveTo(Here + new Vector2(x1, y1)).MoveTo(Here + new Vector2(x2, y2));
@@ -47,7 +47,7 @@ public sealed class InputManagerTests : TouchKitTest
     }
 
     [Fact]
-    public void The_mouse_hovers_and_drags_and_the_keys_play_a_second_finger()
+    public void TheMouseHoversAndDragsAndTheKeysPlayASecondFinger()
     {
         Provider = new MouseProvider();
         using var app = Start();
@@ -67,7 +67,7 @@ public sealed class InputManagerTests : TouchKitTest
     }
 
     [Fact]
-    public void Plain_listeners_queue_behind_the_handlers_until_the_last_is_removed()
+    public void PlainListenersQueueBehindTheHandlersUntilTheLastIsRemoved()
     {
         using var app = Start();
         var manager = new ListenerManager();
@@ -85,6 +85,31 @@ public sealed class InputManagerTests : TouchKitTest
         Assert.Equal(
             ["Attempting to remove touch up listener for an unregistered handler class."],
             app.Machine.Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void APlainListenerConsumesADownOrATransferButNeverAnUpdate()
+    {
+        using var app = Start();
+        var manager = new ListenerManager();
+        foreach (int rank in new[] { 1, 2, 3 })
+        {
+            var owner = new Priority(rank);
+            bool Hear(string what)
+            {
+                Notes.Add($"{rank} {what}");
+                return rank == 2;
+            }
+
+            manager.RegisterTouchDownListener(owner, _ => Hear("down"));
+            manager.RegisterTouchesUpdatedListener(owner, () => Hear("update"));
+            manager.RegisterTouchTransferListener(owner, (_, _) => Hear("transfer"));
+        }
+
+        manager.Press();
+        manager.TransferTouch(0, null);
+
+        Assert.Equal(["1 down", "2 down", "1 update", "2 update", "3 update", "1 transfer", "2 transfer"], Notes);
     }
 
     private record Priority(float Value) : IPriorityHandler
@@ -127,5 +152,11 @@ public sealed class InputManagerTests : TouchKitTest
     private sealed class ListenerManager : CoreLib.Stash.BaseInputManager
     {
         public override void UpdateInput() => DispatchTouchUp(new TouchData(0, Vector3.Zero));
+
+        public void Press()
+        {
+            DispatchTouchDown(new TouchData(0, Vector3.Zero));
+            DispatchTouchesUpdated();
+        }
     }
 }

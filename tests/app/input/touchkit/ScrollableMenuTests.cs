@@ -16,7 +16,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     [InlineData(Orientation.Vertical, 4, 0, -20)]
     [InlineData(Orientation.Horizontal, 5, 20, -10)]
     [InlineData(Orientation.HorizontalSlant, 5, 50, -10)]
-    public void Items_glide_to_their_cells_and_are_found_there(Orientation orientation, int index, float x, float y)
+    public void ItemsGlideToTheirCellsAndAreFoundThere(Orientation orientation, int index, float x, float y)
     {
         using var app = Start();
         var menu = Open(orientation, step: orientation == Orientation.HorizontalSlant ? -2 : 0);
@@ -34,7 +34,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     [InlineData(5, 5)]
     [InlineData(6, 7)]
     [InlineData(-1, 7)]
-    public void An_item_is_inserted_anywhere_but_before_the_last(int index, int expected)
+    public void AnItemIsInsertedAnywhereButBeforeTheLast(int index, int expected)
     {
         using var app = Start();
         var menu = Open();
@@ -50,7 +50,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     [InlineData(7, 100, 10, false, "click 2")]
     [InlineData(7, 350, 20, true, "click 4")]
     [InlineData(3, 100, 0, true, "click 0")]
-    public void A_drag_scrolls_as_far_as_there_are_items(
+    public void ADragScrollsAsFarAsThereAreItems(
         int count, float pixels, float scroll, bool isAtEnd, string click)
     {
         using var app = Start();
@@ -64,7 +64,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     }
 
     [Fact]
-    public void A_move_across_the_axis_takes_the_item_out_and_the_finger_drags_it_on()
+    public void AMoveAcrossTheAxisTakesTheItemOutAndTheFingerDragsItOn()
     {
         using var app = Start();
         var menu = Open(count: 3);
@@ -81,7 +81,23 @@ public sealed class ScrollableMenuTests : TouchKitTest
     }
 
     [Fact]
-    public void A_fling_runs_on_and_a_press_stops_the_camera()
+    public void ASubstituteTakesTheFingerOverIfItIsTouchable()
+    {
+        using var app = Start();
+        var menu = Open(count: 3);
+        var item = menu.GetMenuItems()[0];
+        var substitute = SceneObject.Create("Substitute");
+        app.Step().Press(TopLeftCell);
+
+        Assert.Throws<InvalidOperationException>(() => menu.DragMenuItemSubstituteOff(item, substitute, 0, false));
+        var dragged = substitute.Add<Draggable>();
+        menu.DragMenuItemSubstituteOff(item, substitute, touchId: 0, shouldRemoveMenuItem: true);
+
+        Assert.Equal((0, 1, 2), (menu.NumTouches, dragged.NumTouches, menu.GetMenuItems().Count));
+    }
+
+    [Fact]
+    public void AFlingRunsOnAndAPressStopsTheCamera()
     {
         using var app = Start();
         var menu = Open(count: 40);
@@ -99,7 +115,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     }
 
     [Fact]
-    public void The_camera_follows_the_window_and_hides_and_goes_with_the_menu()
+    public void TheCameraFollowsTheWindowAndHidesAndGoesWithTheMenu()
     {
         using var app = Start();
         var menu = Open();
@@ -119,7 +135,7 @@ public sealed class ScrollableMenuTests : TouchKitTest
     [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 6)]
-    public void The_preview_follows_the_default_items_only_while_editing(bool isPlaying, int count)
+    public void ThePreviewFollowsTheDefaultItemsOnlyWhileEditing(bool isPlaying, int count)
     {
         using var app = Start();
         app.Run.IsPlaying = isPlaying;

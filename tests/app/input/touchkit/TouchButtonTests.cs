@@ -8,7 +8,7 @@ public sealed class TouchButtonTests : TouchKitTest
     [InlineData(true, true, "down tap hit up")]
     [InlineData(true, false, "down up")]
     [InlineData(false, true, "down up")]
-    public void An_enabled_button_is_hit_when_the_finger_lifts_over_it(bool isEnabled, bool comesBack, string expected)
+    public void AnEnabledButtonIsHitWhenTheFingerLiftsOverIt(bool isEnabled, bool comesBack, string expected)
     {
         using var app = Start();
         var button = Place(NotingTaps(new SimpleActionButton { touchEnabled = isEnabled }), Here);
@@ -22,7 +22,7 @@ public sealed class TouchButtonTests : TouchKitTest
     }
 
     [Fact]
-    public void A_second_finger_does_not_end_the_press_of_the_first()
+    public void ASecondFingerDoesNotEndThePressOfTheFirst()
     {
         using var app = Start();
         var button = Place(NotingTaps(new SimpleButton()), Here);
@@ -36,7 +36,7 @@ public sealed class TouchButtonTests : TouchKitTest
     }
 
     [Fact]
-    public void A_chain_passes_on_the_press_and_the_hit_but_not_the_lift()
+    public void AChainPassesOnThePressAndTheHitButNotTheLift()
     {
         using var app = Start();
         var next = Place(new SimpleActionButton { actionToExecute = Noting("second"), upAction = Noting("up") }, Away);
@@ -52,7 +52,7 @@ public sealed class TouchButtonTests : TouchKitTest
     [InlineData("", "Error: Missing target scene name.")]
     [InlineData("Nowhere", "Error: Target scene name does not exist: Nowhere")]
     [InlineData("Next", "Loading next scene: Next")]
-    public void A_scene_button_loads_only_a_scene_that_exists(string target, string line)
+    public void ASceneButtonLoadsOnlyASceneThatExists(string target, string line)
     {
         using var app = Start();
         app.Catalogue.AddScene("Next", () => []);
@@ -65,7 +65,7 @@ public sealed class TouchButtonTests : TouchKitTest
     }
 
     [Fact]
-    public void A_mesh_button_looks_pressed_while_the_finger_is_on_it_and_shrinks_until_the_lift()
+    public void AMeshButtonLooksPressedWhileTheFingerIsOnItAndShrinksUntilTheLift()
     {
         using var app = Start();
         var button = Place(new SimpleMeshActionButton { UpStateMesh = new(), DownStateMesh = new() }, Here);
@@ -87,7 +87,7 @@ public sealed class TouchButtonTests : TouchKitTest
     [Theory]
     [InlineData(18, 2)]
     [InlineData(21, 0)]
-    public void Each_tap_within_a_third_of_a_second_of_the_last_is_a_double_tap(int framesApart, int doubleTaps)
+    public void EachTapWithinAThirdOfASecondOfTheLastIsADoubleTap(int framesApart, int doubleTaps)
     {
         const int FramesOfATap = 3;
         using var app = Start().Wait(1);

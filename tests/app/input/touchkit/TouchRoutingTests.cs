@@ -9,7 +9,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     [InlineData(0, "solid")]
     [InlineData(5, "solid")]
     [InlineData(-5, "flat")]
-    public void Of_a_solid_and_a_flat_touchable_the_nearer_is_touched(float flatDepth, string expected)
+    public void OfASolidAndAFlatTouchableTheNearerIsTouched(float flatDepth, string expected)
     {
         using var app = Start();
         Place(NotingTaps(new SimpleButton(), "solid"), Here);
@@ -24,7 +24,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     [InlineData(false, false, 0)]
     [InlineData(true, false, 1)]
     [InlineData(false, true, 1)]
-    public void A_plain_collider_blocks_unless_it_is_left_out(bool onlyTouchables, bool onlyCameraObjects, int taps)
+    public void APlainColliderBlocksUnlessItIsLeftOut(bool onlyTouchables, bool onlyCameraObjects, int taps)
     {
         using var app = Start();
         (Router.ConsiderOnlyTouchables, Router.ConsiderOnlyCameraObjects) = (onlyTouchables, onlyCameraObjects);
@@ -38,7 +38,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     }
 
     [Fact]
-    public void A_screen_handler_hears_unconsumed_downs_in_its_area_and_all_ups_until_it_is_destroyed()
+    public void AScreenHandlerHearsUnconsumedDownsInItsAreaAndAllUpsUntilItIsDestroyed()
     {
         using var app = Start();
         Router.ConsumeTouches = true;
@@ -57,7 +57,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     }
 
     [Fact]
-    public void Sliding_off_and_back_is_reported_once_each_also_through_a_slave()
+    public void SlidingOffAndBackIsReportedOnceEachAlsoThroughASlave()
     {
         using var app = Start();
         var parent = SceneObject.Create("Parent").With(new TouchableActionComponent
@@ -75,7 +75,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     }
 
     [Fact]
-    public void An_eleventh_finger_and_a_destroyed_touchable_do_no_harm()
+    public void AnEleventhFingerAndADestroyedTouchableDoNoHarm()
     {
         using var app = Start();
         var button = Place(NotingTaps(new SimpleButton()), Here);
@@ -92,7 +92,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     [Theory]
     [InlineData(TouchableComponent.AllTouches, 0, 2)]
     [InlineData(1, 1, 1)]
-    public void Forfeited_touches_go_to_the_recipient_and_lift_there(int touchId, int kept, int given)
+    public void ForfeitedTouchesGoToTheRecipientAndLiftThere(int touchId, int kept, int given)
     {
         using var app = Start();
         var giver = Place(new TouchableComponent(), Here);
@@ -107,7 +107,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     }
 
     [Fact]
-    public void A_marker_follows_the_finger_while_it_is_down()
+    public void AMarkerFollowsTheFingerWhileItIsDown()
     {
         using var app = Start();
         Router.DisplayTouchMarker = true;
@@ -123,7 +123,7 @@ public sealed class TouchRoutingTests : TouchKitTest
     [Theory]
     [InlineData(false, 13.52f)]
     [InlineData(true, 2)]
-    public void A_flick_turns_the_camera_on_until_it_runs_out_or_is_caught(bool isCaught, float degreesAfterLift)
+    public void AFlickTurnsTheCameraOnUntilItRunsOutOrIsCaught(bool isCaught, float degreesAfterLift)
     {
         using var app = Start();
         var view = SceneObject.Create("View").Add<Camera>();

@@ -1,5 +1,6 @@
 using Fossaro.Engine;
 using Fossaro.Tools.Harness;
+using Does = Fossaro.GalleryPopUpVersionActionHolder.GalleryActions;
 
 namespace Fossaro.Tests;
 
@@ -177,6 +178,38 @@ public sealed class InSceneGalleryTests : PhotoTest
             seen.Add(PageInView);
         }
         Assert.InRange(seen.Count(sprite => !sprite.Texture.IsDestroyed), 1, 6);
+    }
+
+    [Fact]
+    public void TheAnswerIsAboutThePhotoThatWasOnShowAtThePressAndCountsOnceAfterASecondLoad()
+    {
+        using var app = OnPage(0, photos: 3);
+        Gallery.Load(null);
+        Gallery.SwitchToPhoto(Photo(0));
+
+        Gallery.OpenDeletePhotoPopUp();
+        Gallery.NextButton();
+        app.Wait(MoveSeconds).AnswerPopUp(yes: true);
+
+        Assert.Equal([Photo(1), Photo(2)], FullFiles);
+        AssertOnShow(1);
+    }
+
+    [Fact]
+    public void ActionHoldersPageShareAndDeleteThePhotoOnShow()
+    {
+        using var app = OnPage(1, photos: 4);
+        var holder = SceneObject.Create("Holder").Add<GalleryPopUpVersionActionHolder>();
+
+        foreach (var action in new[] { Does.NEXT_PHOTO, Does.MAIL, Does.PREV_PHOTO, Does.NONE, Does.DELETE_PHOTO })
+        {
+            holder.action = action;
+            holder.ExecuteAction();
+            app.Wait(MoveSeconds);
+        }
+
+        Assert.Equal(WidthOf(2), Assert.Single(app.Machine.Shares).Picture.Width);
+        Assert.Equal([Photo(0), Photo(2), Photo(3)], FullFiles);
     }
 
     private static void AssertOnShow(int age) =>

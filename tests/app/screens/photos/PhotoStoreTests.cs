@@ -151,6 +151,22 @@ public sealed class PhotoStoreTests : IDisposable
         Assert.Equal(diskIsFull ? [] : [4], widthsAtCompletion);
     }
 
+    [Fact]
+    public void ACaptureWithoutAPathIsNamedAfterTheScreenAndTheTimeAndItsMiddleCanBeCutOut()
+    {
+        using var app = Start().Resize(800, 600);
+        app.Machine.Now = new DateTime(2024, 3, 5, 14, 7, 9);
+        var capture = new Texture(6, 2);
+        capture.SetPixel(2, 0, Color.White);
+
+        Assert.True(PhotoUtil.SaveToPNG(capture));
+        Assert.False(PhotoUtil.SaveToPNG(capture, "no-folder.png"));
+        var middle = PhotoUtil.GetSprite(capture, PhotoUtil.GetCroppedPhotoRect(capture), pixelsPerUnit: 1).Texture;
+
+        Assert.True(File.Exists($"{data}/Captures/capture_800x600_2024-03-05_14-07-09.png"));
+        Assert.Equal((new Vector2(2), Color.White), (middle.Size, middle.GetPixel(0, 0)));
+    }
+
     private string Full(string name) => $"{data}/SavedPhotos/{name}";
 
     private string Small(string name) => $"{data}/SavedPhotosSmall/{name}";

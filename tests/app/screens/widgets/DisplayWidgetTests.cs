@@ -13,7 +13,7 @@ public sealed class DisplayWidgetTests
     [InlineData(-0.2f, 0, "00:00")]
     [InlineData(0.5f, 0.5f, "00:45")]
     [InlineData(0.25f, 0.25f, "00:22")]
-    public void One_value_reaches_every_kind_of_display(float written, float shown, string time)
+    public void OneValueReachesEveryKindOfDisplay(float written, float shown, string time)
     {
         using var app = AppRun.Empty();
         var (text, image) = (new TextRenderer(), new UiImage());
@@ -39,14 +39,14 @@ public sealed class DisplayWidgetTests
     [InlineData(125, 2, "02:05")]
     [InlineData(600, 2, "10:00")]
     [InlineData(59, 1, "0:59")]
-    public void Time_is_padded(int seconds, int minutesDigits, string expected) =>
+    public void TimeIsPadded(int seconds, int minutesDigits, string expected) =>
         Assert.Equal(expected, TimeHelpers.FormatTimeString(seconds, minutesDigits, 2));
 
     [Theory]
     [InlineData(10, 12, 10, 1)]
     [InlineData(10, -3, 0, 0)]
     [InlineData(0, 5, 0, 0)]
-    public void A_progress_bar_keeps_within_its_maximum(int maximum, float written, float stored, float ratio)
+    public void AProgressBarKeepsWithinItsMaximum(int maximum, float written, float stored, float ratio)
     {
         using var app = AppRun.Empty();
         var bar = SceneObject.Create("Bar")
@@ -58,7 +58,7 @@ public sealed class DisplayWidgetTests
     }
 
     [Fact]
-    public void On_screen_a_percent_cuts_every_sprite_of_a_material_and_a_progress_bar_only_its_own()
+    public void OnScreenAPercentCutsEverySpriteOfAMaterialAndAProgressBarOnlyItsOwn()
     {
         const int Size = 60;
         using var graphics = new OffscreenGraphics(Repository.Assets, Size, Size);
@@ -81,7 +81,7 @@ public sealed class DisplayWidgetTests
     }
 
     [Fact]
-    public void An_outline_rings_its_text_and_follows_it_while_it_is_enabled()
+    public void AnOutlineRingsItsTextAndFollowsItWhileItIsEnabled()
     {
         using var app = AppRun.Empty();
         var text = new TextRenderer { Text = "Roar" };

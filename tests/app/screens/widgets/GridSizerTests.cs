@@ -43,7 +43,7 @@ public sealed class GridSizerTests
     [InlineData("flat", 60, 30, 320, 210)]
     [InlineData("no base", 100, 100, 320, 320)]
     [InlineData("active", 100, 100, 320, 660)]
-    public void A_sizer_sets_the_cells_and_one_side(
+    public void ASizerSetsTheCellsAndOneSide(
         string kind, float cellWidth, float cellHeight, float width, float height)
     {
         using var app = AppRun.Empty().Resize(2000, 1000);
@@ -61,7 +61,7 @@ public sealed class GridSizerTests
     [InlineData(Axis.Horizontal, 2, 100, 50, 320, 170)]
     [InlineData(Axis.Vertical, 2, 200, 100, 620, 320)]
     [InlineData(Axis.Horizontal, 0, 100, 100, 320, 320)]
-    public void The_scaler_fills_each_line_in_the_shape_of_the_tiles(
+    public void TheScalerFillsEachLineInTheShapeOfTheTiles(
         Axis axis, float tileWidth, float cellWidth, float cellHeight, float width, float height)
     {
         using var app = AppRun.Empty();
@@ -76,7 +76,7 @@ public sealed class GridSizerTests
     }
 
     [Fact]
-    public void The_scalers_gaps_follow_the_screen_at_first_and_the_rectangle_afterwards()
+    public void TheScalersGapsFollowTheScreenAtFirstAndTheRectangleAfterwards()
     {
         using var app = AppRun.Empty().Resize(2000, 1000);
         var grid = Grid(new Vector2(1));

@@ -11,7 +11,7 @@ public sealed class ResponsiveWidgetTests
     [InlineData(ResponsiveUnit.Cm, 1, 0, AnchorPosition.bottomLeft, 0, 0, 35.82677f)]
     [InlineData(ResponsiveUnit.Cm, 1, 254, AnchorPosition.right, 1180, 310, 100)]
     [InlineData(ResponsiveUnit.Percent, 0.5f, 0, AnchorPosition.top, 320, 360, 640)]
-    public void A_rectangle_is_measured_in_its_unit_and_hung_by_its_anchor(
+    public void ARectangleIsMeasuredInItsUnitAndHungByItsAnchor(
         ResponsiveUnit unit, float size, float dpi, AnchorPosition point, float x, float y, float width)
     {
         using var app = Start();
@@ -25,7 +25,7 @@ public sealed class ResponsiveWidgetTests
     }
 
     [Fact]
-    public void A_sprite_fills_its_share_of_the_parent_in_its_own_shape_whatever_the_parents_scale()
+    public void ASpriteFillsItsShareOfTheParentInItsOwnShapeWhateverTheParentsScale()
     {
         using var app = Start();
         var parent = SceneObject.Create("Parent").With(new ResponsiveUIRect
@@ -51,7 +51,7 @@ public sealed class ResponsiveWidgetTests
     [InlineData(1920, 1080, "16x9", 1, 1.3333f)]
     [InlineData(2560, 1600, "16x10", 1, 1.2f)]
     [InlineData(2160, 1080, "16x10", 1, 1.5f)]
-    public void The_screens_shape_picks_the_picture_and_the_scales(
+    public void TheScreensShapePicksThePictureAndTheScales(
         int width, int height, string picture, float shrunk, float grown)
     {
         using var app = Start().Resize(width, height);
@@ -77,7 +77,7 @@ public sealed class ResponsiveWidgetTests
     [Theory]
     [InlineData(200, 0.25f)]
     [InlineData(0, 0.5f)]
-    public void Anchors_move_to_the_corners_of_a_rectangle_whose_parent_has_a_size(float parentSize, float anchorMin)
+    public void AnchorsMoveToTheCornersOfARectangleWhoseParentHasASize(float parentSize, float anchorMin)
     {
         using var app = Start();
         var rect = new UiRect { SizeDelta = new Vector2(100) };
@@ -94,7 +94,7 @@ public sealed class ResponsiveWidgetTests
     [InlineData(10, 2, 9, 3)]
     [InlineData(1, 2, 3, 0)]
     [InlineData(10, 0, 0, 1)]
-    public void A_frame_stretches_between_its_corners_and_is_never_smaller(
+    public void AFrameStretchesBetweenItsCornersAndIsNeverSmaller(
         float width, float pieceSize, float rightX, float stretch)
     {
         using var app = Start();

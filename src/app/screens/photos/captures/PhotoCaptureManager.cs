@@ -21,6 +21,12 @@ public sealed class PhotoCaptureManager : Component, IManager
 
     public void Initialize() => IsInitialized = true;
 
+    /// <summary>There is nothing to hook into: whoever makes the capture calls in with the result.</summary>
+    public void RegisterCallbacks() { }
+
+    /// <inheritdoc cref="RegisterCallbacks"/>
+    public void UnregisterCallbacks() { }
+
     public void RegisterCaptureCompleteListener(Action listener) => CaptureCompleteCallBack += listener;
 
     public void UnregisterCaptureCompleteListener(Action listener) => CaptureCompleteCallBack -= listener;

@@ -3,14 +3,14 @@ namespace Fossaro;
 /// <summary>Keeps everything that does not belong in a photo out of a frame, and puts it back afterwards.</summary>
 internal sealed class ClearView
 {
-    private readonly List<SceneObject> hiddenObjects = [];
-    private readonly List<UiCanvas> otherCanvases = [];
-    private readonly List<DinoOutlineController> outlines = [];
-    private bool hasBegun;
+    private readonly List<SceneObject> _hiddenObjects = [];
+    private readonly List<UiCanvas> _otherCanvases = [];
+    private readonly List<DinoOutlineController> _outlines = [];
+    private bool _hasBegun;
 
     public void Begin(IEnumerable<UiCanvas> canvases)
     {
-        hasBegun = true;
+        _hasBegun = true;
         Hide(canvases.Select(canvas => canvas.Owner));
     }
 
@@ -20,24 +20,24 @@ internal sealed class ClearView
     /// </summary>
     public void HideGuides()
     {
-        if (!hasBegun)
+        if (!_hasBegun)
             return;
 
         Hide(Find.AllTagged(ARSharedController.VisualTag));
-        outlines.AddRange(Find.All<DinoOutlineController>().Where(outline => outline.isShowing));
-        outlines.ForEach(outline => outline.HideObject());
+        _outlines.AddRange(Find.All<DinoOutlineController>().Where(outline => outline.isShowing));
+        _outlines.ForEach(outline => outline.HideObject());
 
         // Their objects stay active, so that their routines go on.
-        otherCanvases.AddRange(Find.All<UiCanvas>().Where(canvas => canvas.Enabled));
-        otherCanvases.ForEach(canvas => canvas.Enabled = false);
+        _otherCanvases.AddRange(Find.All<UiCanvas>().Where(canvas => canvas.Enabled));
+        _otherCanvases.ForEach(canvas => canvas.Enabled = false);
     }
 
     public void End()
     {
-        hasBegun = false;
-        PutBack(hiddenObjects, hidden => hidden.SetActive(true));
-        PutBack(outlines, outline => outline.ShowObject());
-        PutBack(otherCanvases, canvas => canvas.Enabled = true);
+        _hasBegun = false;
+        PutBack(_hiddenObjects, hidden => hidden.SetActive(true));
+        PutBack(_outlines, outline => outline.ShowObject());
+        PutBack(_otherCanvases, canvas => canvas.Enabled = true);
     }
 
     private static void PutBack<T>(List<T> things, Action<T> show)
@@ -51,7 +51,7 @@ internal sealed class ClearView
     {
         foreach (var shown in objects.Where(candidate => candidate.ActiveSelf))
         {
-            hiddenObjects.Add(shown);
+            _hiddenObjects.Add(shown);
             shown.SetActive(false);
         }
     }
