@@ -32,7 +32,8 @@ internal sealed class Rain : WeatherContent
     {
         SharedMaterial = Painted("RainCloud", WeatherOrder.Scenery),
         ScreenDepth = SkyDepth,
-        Shape = EmitterShape.Box(new Vector3(0, 0.2f, 0), -Vectors.Right).At(new Vector3(1.45f, 0.94f, 0)),
+        Stretch = 0.5f,
+        Shape = EmitterShape.Box(new Vector3(0, 0.14f, 0), -Vectors.Right).At(new Vector3(1.45f, 0.92f, 0)),
         Lifetime = 48,
         StartSpeed = 0.06f,
         StartSize = new Spread(0.75f, 1),

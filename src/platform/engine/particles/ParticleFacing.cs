@@ -11,6 +11,6 @@ public enum ParticleFacing
     /// <summary>Turning over and over as it spins, like a leaf.</summary>
     Tumbling,
 
-    /// <summary>The picture's top points the way it flies, and it is drawn out into a streak.</summary>
+    /// <summary>The picture's top points the way it flies.</summary>
     Flight,
 }

@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem
 
     public ParticleFacing Facing { get; set; }
 
-    /// <summary>How many times longer than wide a particle in <see cref="ParticleFacing.Flight"/> is.</summary>
+    /// <summary>How many times taller than wide a particle's picture is drawn.</summary>
     public float Stretch { get; set; } = 1;
 
     /// <summary>The picture is a row of this many tiles, of which each particle shows one.</summary>
@@ -58,7 +58,7 @@ public sealed partial class ParticleSystem
                 ? Streak(Vector3.TransformNormal(particle.Velocity, toWorld), center - eye)
                 : Turned(particle, right, up);
             var color = particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
-            quads.Add(center, across * radius, along * radius, color, TileOf(particle));
+            quads.Add(center, across * radius, along * radius * Stretch, color, TileOf(particle));
         }
 
         return Item(quads.Finish(), Matrix4x4.Identity);
@@ -74,8 +74,8 @@ public sealed partial class ParticleSystem
         return (inView * camera.Transform.Pose.Matrix, half.Y);
     }
 
-    private (Vector3 Across, Vector3 Along) Streak(Vector3 velocity, Vector3 fromEye) =>
-        (Vector3.Cross(velocity, fromEye).Normalized(), velocity.Normalized() * Stretch);
+    private static (Vector3 Across, Vector3 Along) Streak(Vector3 velocity, Vector3 fromEye) =>
+        (Vector3.Cross(velocity, fromEye).Normalized(), velocity.Normalized());
 
     private (Vector3 Across, Vector3 Along) Turned(in Particle particle, Vector3 right, Vector3 up)
     {
