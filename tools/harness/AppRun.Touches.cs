@@ -5,10 +5,12 @@ namespace Fossaro.Tools.Harness;
 // What a user does. Everything goes through the input queue, as a real finger's events do.
 public sealed partial class AppRun
 {
-    /// <summary>Where a finger would reach the object of that name now; null when it is hidden, covered or off screen.</summary>
+    /// <summary>
+    /// Where a finger would reach the object of that name now; null when it is hidden, covered or off screen.
+    /// </summary>
     public static Vector2? Reach(string name)
     {
-        foreach (var target in Find.Objects().Where(candidate => candidate.Name == name && candidate.Transform is UiRect))
+        foreach (var target in Find.Objects().Where(found => found.Name == name && found.Transform is UiRect))
         {
             var center = target.Rect.ScreenArea.Center;
             bool isOnScreen = new Rect(Vector2.Zero, Screen.Size).Contains(center);
@@ -27,7 +29,8 @@ public sealed partial class AppRun
         int stillFrames = 0;
         bool IsReady()
         {
-            var now = (Place: Reach(name), Area: Find.Named(name)?.Transform is UiRect rect ? rect.ScreenArea : (Rect?)null);
+            var now =
+                (Place: Reach(name), Area: Find.Named(name)?.Transform is UiRect rect ? rect.ScreenArea : (Rect?)null);
             stillFrames = now.Place != null && now == last ? stillFrames + 1 : 0;
             last = now;
             return stillFrames >= StillFramesWanted;
@@ -69,7 +72,8 @@ public sealed partial class AppRun
     {
         const float StartRadius = 120;
         Vector2 Offset(float t) => Vector2.Transform(
-            new Vector2(StartRadius * float.Lerp(1, factor, t), 0), Matrix3x2.CreateRotation(degrees * t * Maths.RadiansPerDegree));
+            new Vector2(StartRadius * float.Lerp(1, factor, t), 0),
+            Matrix3x2.CreateRotation(degrees * t * Maths.RadiansPerDegree));
         void Both(Action<int, Vector2> report, float t)
         {
             report(1, center - Offset(t));

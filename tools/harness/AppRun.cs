@@ -11,7 +11,9 @@ public sealed partial class AppRun : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    /// <summary>A load by the scene manager, or past the expansion-file screen, is complete in the second frame.</summary>
+    /// <summary>
+    /// A load by the scene manager, or past the expansion-file screen, is complete in the second frame.
+    /// </summary>
     private const int FramesToLoad = 2;
 
     private readonly string? temporaryFolder;
@@ -85,7 +87,8 @@ public sealed partial class AppRun : IDisposable
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
             if (waited > seconds)
-                throw new TimeoutException($"Waited {seconds} s in vain for {what}, in {string.Join(", ", SceneLoader.LoadedScenes)}.");
+                throw new TimeoutException(
+                    $"Waited {seconds} s in vain for {what}, in {string.Join(", ", SceneLoader.LoadedScenes)}.");
             Step();
         }
 

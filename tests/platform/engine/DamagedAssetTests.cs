@@ -25,7 +25,8 @@ public sealed class DamagedAssetTests : IDisposable
         Assert.Empty(AppLinks.Current.BrandSite);
         app.Step();
 
-        Assert.Equal(["Markers/DvdCase", "links", "stringsEN"], ResourceStore.MissingPaths.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Markers/DvdCase", "links", "stringsEN"], ResourceStore.MissingPaths.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Fossaro.Tests.Platform;
 public sealed class InterfaceTests : IDisposable
 {
     private readonly AppRun app = AppRun.Empty(new AppRunOptions { Width = 2048, Height = 1536 });
-    private readonly SceneObject canvas = new SceneObject("Canvas", new UiRect()).With(new UiCanvas(), new UiEventSystem()).Spawn();
+    private readonly SceneObject canvas = new SceneObject("Canvas", new UiRect())
+        .With(new UiCanvas(), new UiEventSystem()).Spawn();
     private int clicks;
 
     public void Dispose() => app.Dispose();
@@ -14,7 +15,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void AnchoredRectanglesFollowTheWindowAndTheirWorldIsPixels()
     {
-        var corner = new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, SizeDelta = new(100, 50) };
+        var corner = new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One };
+        corner.SizeDelta = new Vector2(100, 50);
         canvas.Containing(new SceneObject("Corner", corner));
         Assert.Equal(new Rect(1848, 1436, 200, 100), corner.ScreenArea);
 
@@ -49,7 +51,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void AnInvisibleBlockerOnAHigherCanvasTakesTheTouch()
     {
-        var blocker = new SceneObject("Blocker", UiRect.Filling()).With(new UiImage { Color = Color.Clear, CatchesTouches = true });
+        var blocker = new SceneObject("Blocker", UiRect.Filling())
+            .With(new UiImage { Color = Color.Clear, CatchesTouches = true });
         new SceneObject("Overlay", new UiRect()).With(new UiCanvas { Order = 1 }).Containing(blocker).Spawn();
         canvas.Containing(Button());
 
@@ -64,11 +67,13 @@ public sealed class InterfaceTests : IDisposable
     public void DraggingAListScrollsItWithoutAClickAndItGlidesToItsEnd()
     {
         var top = new Vector2(0.5f, 1);
-        var content = new SceneObject("Content", new UiRect { AnchorMin = top, AnchorMax = top, Pivot = top, SizeDelta = new(200, 0) })
+        var content = new SceneObject(
+            "Content", new UiRect { AnchorMin = top, AnchorMax = top, Pivot = top, SizeDelta = new(200, 0) })
             .With(new GridLayout { CellSize = new(100), GrowsToFit = true })
             .Containing(Enumerable.Range(0, 10).Select(_ => Button()));
         var view = new ScrollView { Content = content.Rect };
-        canvas.Containing(new SceneObject("View", new UiRect { SizeDelta = new(200) }).With(view, new UiMask()).Containing(content));
+        canvas.Containing(
+            new SceneObject("View", new UiRect { SizeDelta = new(200) }).With(view, new UiMask()).Containing(content));
         app.Step();
         Assert.Equal((500, 1), (content.Rect.Height, view.NormalizedPosition));
 

@@ -52,7 +52,8 @@ public class ObjectTests
         var (probe, member) = (new Probe(), new DelayActionHolder { actionToRun = outsider });
         probe.WhenCreated = () => probe.Calls.Add("wired");
         var list = new CompositeActionHolder { actionList = [new ActionHolderData(member)] };
-        var template = new Template(new SceneObject("Toy").With(list, probe).Containing(new SceneObject("Part").With(member)));
+        var template =
+            new Template(new SceneObject("Toy").With(list, probe).Containing(new SceneObject("Part").With(member)));
 
         var copy = template.Instantiate();
 
@@ -69,7 +70,8 @@ public class ObjectTests
     {
         using var app = AppRun.Empty();
         var (probe, holder) = (new Probe(), new CompositeActionHolder());
-        var original = new SceneObject("Live", new UiRect()).With(probe, holder, new UiButton { OnClick = [probe.Hook] }).Spawn();
+        var original = new SceneObject("Live", new UiRect())
+            .With(probe, holder, new UiButton { OnClick = [probe.Hook] }).Spawn();
         holder.RegisterActionFinishedListener(() => Assert.Fail("A listener was cloned."));
 
         var clone = original.Clone();

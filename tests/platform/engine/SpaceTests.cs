@@ -40,14 +40,16 @@ public class SpaceTests
     {
         using var app = AppRun.Empty();
         Collider Place(Collider collider, Layer layer, float z, float scale) =>
-            new SceneObject("Shape", new Transform { LocalPosition = new(0, 0, z), LocalScale = new(scale) }) { Layer = layer }
+            new SceneObject(
+                "Shape", new Transform { LocalPosition = new(0, 0, z), LocalScale = new(scale) }) { Layer = layer }
                 .Spawn().Add(collider);
         var box = Place(new BoxCollider(), Layer.ControlsPlane, z: 10, scale: 4);
         var ball = Place(new SphereCollider(), Layer.Dinosaur, z: 5, scale: 2);
         Place(new SphereCollider(), Layer.Dinosaur, z: 1, scale: 0);
         var ray = new Ray(Vector3.Zero, Vectors.Forward);
 
-        Assert.Equal([(ball, 4), (box, 8)], Physics.RaycastAll(ray, LayerMask.Everything).Select(hit => (hit.Collider, hit.Distance)));
+        var hits = Physics.RaycastAll(ray, LayerMask.Everything);
+        Assert.Equal([(ball, 4), (box, 8)], hits.Select(hit => (hit.Collider, hit.Distance)));
         Assert.Same(box, Physics.Raycast(ray, Layer.ControlsPlane)?.Collider);
         Assert.Null(Physics.Raycast(ray with { Origin = new(1.5f, 0, 0) }, Layer.Dinosaur));
         Assert.Null(Physics.Raycast(ray with { Direction = -Vectors.Forward }, LayerMask.Everything));

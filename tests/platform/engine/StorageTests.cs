@@ -74,7 +74,12 @@ public sealed class StorageTests : IDisposable
         using var app = Start();
 
         Asset?[] loaded =
-            [ResourceStore.Load<Sprite>("A"), ResourceStore.Load<Texture>("B"), ResourceStore.Load<AudioClip>("C"), ResourceStore.Load<Model>("D")];
+        [
+            ResourceStore.Load<Sprite>("A"),
+            ResourceStore.Load<Texture>("B"),
+            ResourceStore.Load<AudioClip>("C"),
+            ResourceStore.Load<Model>("D"),
+        ];
 
         Assert.All(loaded, Assert.Null);
         Assert.Equal(4, app.Machine.Logged(LogLevel.Error).Count);

@@ -23,7 +23,8 @@ public class TimingTests
         IEnumerable<WaitFor> Outer()
         {
             frames.Add(Clock.Frame);
-            yield return probe.StartRoutine(Record(WaitFor.EndOfFrame, WaitFor.EndOfFrame, WaitFor.NextFrame, WaitFor.Seconds(0.5f)));
+            yield return probe.StartRoutine(
+                Record(WaitFor.EndOfFrame, WaitFor.EndOfFrame, WaitFor.NextFrame, WaitFor.Seconds(0.5f)));
             frames.Add(Clock.Frame);
         }
 
@@ -127,9 +128,14 @@ public class TimingTests
     {
         using var app = AppRun.Empty();
         AnimationClip Clip(string name, float height, params AnimationEvent[] events) =>
-            new(1, [new AnimationTrack("Bone", AnimatedProperty.Position, [0], [new(0, height, 0, 0)])], events) { Name = name };
-        AnimationClip[] actions = [Clip("EAT", 5, new(0, "Hook"), new(0.8f, "Hook"), new(1, "PutAway")), Clip("JUMP", 9)];
-        var animator = new Animator { Controller = new AnimatorController(Clip("IDLE", 1), actions) { TidyUpHooks = ["PutAway"] } };
+            new(1, [new AnimationTrack("Bone", AnimatedProperty.Position, [0], [new(0, height, 0, 0)])], events)
+            {
+                Name = name,
+            };
+        AnimationClip[] actions =
+            [Clip("EAT", 5, new(0, "Hook"), new(0.8f, "Hook"), new(1, "PutAway")), Clip("JUMP", 9)];
+        var controller = new AnimatorController(Clip("IDLE", 1), actions) { TidyUpHooks = ["PutAway"] };
+        var animator = new Animator { Controller = controller };
         var (probe, bone) = (new Probe(), new SceneObject("Bone"));
         new SceneObject("Animal").With(animator, probe).Containing(bone).Spawn();
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fossaro.Desktop;
 
-/// <summary>Carries pixels between Skia, whose first row is the top one, and the engine, whose first is the bottom.</summary>
+/// <summary>
+/// Carries pixels between Skia, whose first row is the top one, and the engine, whose first is the bottom.
+/// </summary>
 internal static class SkiaPictures
 {
     public static SKImageInfo Layout(int width, int height, SKAlphaType alpha) =>

@@ -11,6 +11,8 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
     /// <summary>The rows of the lower bar.</summary>
     public int Bar => (WindowHeight - Height) / 2;
 
-    /// <summary>From shares of the window, counted from its top left, to the app's pixels from its bottom left.</summary>
+    /// <summary>
+    /// From shares of the window, counted from its top left, to the app's pixels from its bottom left.
+    /// </summary>
     public Vector2 ToPixel(Vector2 share) => new(share.X * WindowWidth, (1 - share.Y) * WindowHeight - Bar);
 }

@@ -28,7 +28,9 @@ public sealed class Animator : Component
     /// <summary>Seconds into the current clip.</summary>
     public float Time { get; private set; }
 
-    /// <summary>The action takes over from any other in this frame. One that is playing plays on; an unknown name is ignored.</summary>
+    /// <summary>
+    /// The action takes over from any other in this frame. One that is playing plays on; an unknown name is ignored.
+    /// </summary>
     public void SetTrigger(string name) => trigger = name;
 
     protected override void OnAnimate()

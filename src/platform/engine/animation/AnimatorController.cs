@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>A state machine of one shape: an idle loop, and actions that each play once when their name is triggered.</summary>
+/// <summary>
+/// A state machine of one shape: an idle loop, and actions that each play once when their name is triggered.
+/// </summary>
 public sealed class AnimatorController(AnimationClip idle, IEnumerable<AnimationClip> actions) : Asset
 {
     public AnimationClip Idle { get; } = idle;

@@ -26,7 +26,9 @@ public sealed class AudioClip : Asset
 
     public float[] Samples => samples.Value;
 
-    /// <param name="onDamage">Called when the samples turn out to be unreadable, on the thread that wanted them.</param>
+    /// <param name="onDamage">
+    /// Called when the samples turn out to be unreadable, on the thread that wanted them.
+    /// </param>
     /// <exception cref="InvalidDataException">It is not an Ogg Vorbis file.</exception>
     public static AudioClip FromOgg(byte[] file, Action? onDamage = null)
     {
@@ -48,7 +50,9 @@ public sealed class AudioClip : Asset
             using var reader = new VorbisReader(new MemoryStream(file));
             float[] interleaved = new float[reader.TotalSamples * reader.Channels];
             reader.ReadSamples(interleaved, 0, interleaved.Length);
-            return reader.Channels == 1 ? interleaved : [.. interleaved.Chunk(reader.Channels).Select(all => all.Average())];
+            return reader.Channels == 1
+                ? interleaved
+                : [.. interleaved.Chunk(reader.Channels).Select(all => all.Average())];
         }
         catch (Exception)
         {

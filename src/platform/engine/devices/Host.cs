@@ -50,5 +50,7 @@ public sealed record Host
 
     /// <summary>The camera comes before the trackers that read it.</summary>
     internal IEnumerable<IPolledDevice> PolledDevices =>
-        new object?[] { Permissions, Camera, Gyroscope, Planes, Markers, Links, Sharing }.OfType<IPolledDevice>().Distinct();
+        new object?[] { Permissions, Camera, Gyroscope, Planes, Markers, Links, Sharing }
+            .OfType<IPolledDevice>()
+            .Distinct();
 }

@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>Shows the scene, looking along its object's +z. Viewport points run from 0 to 1, from the bottom left.</summary>
+/// <summary>
+/// Shows the scene, looking along its object's +z. Viewport points run from 0 to 1, from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -77,7 +79,9 @@ public sealed class Camera : Component
             ? Projections.Orthographic(OrthographicSize * 2 * aspect, OrthographicSize * 2, Near, Far)
             : Projections.Perspective(FieldOfView, aspect, Near, Far);
 
-    /// <summary>Draws what these cameras see, in the order given and without the interface, into a new picture.</summary>
+    /// <summary>
+    /// Draws what these cameras see, in the order given and without the interface, into a new picture.
+    /// </summary>
     public static Texture Photograph(IEnumerable<Camera> cameras, int width, int height)
     {
         var picture = new Texture(width, height) { HasAlpha = cameras.FirstOrDefault()?.BackgroundColor.A < 1 };
@@ -91,7 +95,8 @@ public sealed class Camera : Component
 
     internal Vector2 ViewSizeAt(float depth)
     {
-        float halfHeight = IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
+        float halfHeight =
+            IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
         return new Vector2(Aspect, 1) * 2 * halfHeight;
     }
 }

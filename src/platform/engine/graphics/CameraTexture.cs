@@ -26,7 +26,8 @@ public sealed class CameraTexture : Component
 
     protected override void OnAnimate()
     {
-        if (Clock.Time >= nextCopyAt && Feed.Frame is { } frame && frame.Number != shownFrame && Feed.CopyPixels(Texture))
+        if (Clock.Time >= nextCopyAt && Feed.Frame is { } frame && frame.Number != shownFrame
+            && Feed.CopyPixels(Texture))
             (shownFrame, nextCopyAt) = (frame.Number, Clock.Time + 1 / FramesPerSecond);
     }
 }

@@ -21,14 +21,8 @@ public static class Gizmos
 
     public static void DrawSphere(Vector3 center, float radius)
     {
-        Vector3 OnCircle(int step, Vector3 across, Vector3 up) =>
-            center + (across * MathF.Cos(MathF.Tau * step / CircleSegments) + up * MathF.Sin(MathF.Tau * step / CircleSegments)) * radius;
-
-        for (int step = 0; step < CircleSegments; step++)
-        {
-            DrawLine(OnCircle(step, Vectors.Right, Vectors.Up), OnCircle(step + 1, Vectors.Right, Vectors.Up));
-            DrawLine(OnCircle(step, Vectors.Right, Vectors.Forward), OnCircle(step + 1, Vectors.Right, Vectors.Forward));
-        }
+        DrawCircle(center, Vectors.Right * radius, Vectors.Up);
+        DrawCircle(center, Vectors.Right * radius, Vectors.Forward);
     }
 
     /// <summary>A line that shows while the app is playing too.</summary>
@@ -41,5 +35,16 @@ public static class Gizmos
         }
 
         DrawingCell.Value.Line(from, to, Color);
+    }
+
+    private static void DrawCircle(Vector3 center, Vector3 spoke, Vector3 axis)
+    {
+        var step = Rotations.AboutAxis(axis, 360f / CircleSegments);
+        for (int segment = 0; segment < CircleSegments; segment++)
+        {
+            var next = step.Rotate(spoke);
+            DrawLine(center + spoke, center + next);
+            spoke = next;
+        }
     }
 }

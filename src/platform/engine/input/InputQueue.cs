@@ -66,7 +66,8 @@ public sealed class InputQueue
             return false;
 
         if (phase != TouchPhase.Began && (phase != TouchPhase.Moved || position != touch.Position))
-            Touches[Touches.IndexOf(touch)] = new Touch(fingerId, phase, position, touch.Delta + position - touch.Position);
+            Touches[Touches.IndexOf(touch)] =
+                new Touch(fingerId, phase, position, touch.Delta + position - touch.Position);
         return true;
     }
 }

@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>A finger in this frame. Positions are screen pixels; <paramref name="Delta"/> is since the last frame.</summary>
+/// <summary>
+/// A finger in this frame. Positions are screen pixels; <paramref name="Delta"/> is since the last frame.
+/// </summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta)
 {
     /// <summary>The finger that is also the primary pointer: the left mouse button, or the first on a screen.</summary>

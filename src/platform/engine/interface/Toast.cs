@@ -10,13 +10,15 @@ public static class Toast
     private static readonly PerRun<SceneObject?> Showing = new();
 
     /// <summary>The message on show, or null.</summary>
-    public static string? Message => Showing.Value is { IsActive: true } toast ? toast.GetInChildren<UiText>()?.Text : null;
+    public static string? Message =>
+        Showing.Value is { IsActive: true } toast ? toast.GetInChildren<UiText>()?.Text : null;
 
     /// <summary>Replaces any message on show.</summary>
     public static void Show(string message)
     {
         Hide();
-        var toast = new SceneObject("Toast", new UiRect()).With(new UiCanvas { Order = int.MaxValue }).Containing(Bubble(message));
+        var toast = new SceneObject("Toast", new UiRect()).With(new UiCanvas { Order = int.MaxValue })
+            .Containing(Bubble(message));
         toast.Spawn().KeepAcrossScenes();
         toast.Destroy(Seconds);
         Showing.Value = toast;

@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>The root of an interface, drawn over every camera: 768 units high and as wide as the window makes it.</summary>
+/// <summary>
+/// The root of an interface, drawn over every camera: 768 units high and as wide as the window makes it.
+/// </summary>
 public sealed class UiCanvas : UiComponent
 {
     public const float ReferenceHeight = 768;

@@ -16,7 +16,9 @@ public sealed class UiRect : Transform
 
     public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
 
-    /// <summary>The point of the rectangle, in 0..1, that is its position and about which it turns and scales.</summary>
+    /// <summary>
+    /// The point of the rectangle, in 0..1, that is its position and about which it turns and scales.
+    /// </summary>
     public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
 
     /// <summary>The pivot's offset from its place between the anchors.</summary>
@@ -93,7 +95,8 @@ public sealed class UiRect : Transform
 
     /// <summary>False while it is scaled to nothing.</summary>
     public bool Contains(Vector2 pixel) =>
-        ScreenArea is { IsEmpty: false } area && area.Contains(pixel) && Area.Contains(InverseTransformPoint(pixel.WithZ()).XY());
+        ScreenArea is { IsEmpty: false } area && area.Contains(pixel)
+            && Area.Contains(InverseTransformPoint(pixel.WithZ()).XY());
 
     internal override Transform CopyLocalPose() => new UiRect
     {

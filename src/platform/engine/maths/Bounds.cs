@@ -24,7 +24,8 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public readonly bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+    public readonly bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
 
     /// <summary>The smallest box along the axes around this one once transformed.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix)

@@ -34,7 +34,8 @@ public static class Vectors
     public static float Angle(Vector2 from, Vector2 to) => Angle(from.WithZ(), to.WithZ());
 
     /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float step)
+    public static Vector3 SmoothDamp(
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float step)
     {
         float stiffness = 2 / MathF.Max(smoothTime, 0.0001f);
         float decay = MathF.Exp(-stiffness * step);

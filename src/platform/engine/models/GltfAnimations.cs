@@ -19,7 +19,8 @@ internal static class GltfAnimations
     private static AnimationTrack? ReadTrack(AnimationChannel channel) => channel.TargetNodePath switch
     {
         PropertyPath.translation => Track(
-            channel, AnimatedProperty.Position, channel.GetTranslationSampler(), to => GltfSpace.Convert(to).AsVector4()),
+            channel, AnimatedProperty.Position, channel.GetTranslationSampler(),
+            at => GltfSpace.Convert(at).AsVector4()),
         PropertyPath.rotation => Track(
             channel, AnimatedProperty.Rotation, channel.GetRotationSampler(), to => GltfSpace.Convert(to).AsVector4()),
         PropertyPath.scale => Track(channel, AnimatedProperty.Scale, channel.GetScaleSampler(), to => to.AsVector4()),
@@ -30,8 +31,9 @@ internal static class GltfAnimations
         AnimationChannel channel, AnimatedProperty property, IAnimationSampler<T> sampler, Func<T, Vector4> convert)
     {
         var keys = sampler.GetLinearKeys().ToList();
-        return new AnimationTrack(
-            PathOf(channel.TargetNode), property, [.. keys.Select(key => key.Key)], [.. keys.Select(key => convert(key.Value))]);
+        float[] times = [.. keys.Select(key => key.Key)];
+        Vector4[] values = [.. keys.Select(key => convert(key.Value))];
+        return new AnimationTrack(PathOf(channel.TargetNode), property, times, values);
     }
 
     private static string PathOf(Node node) =>

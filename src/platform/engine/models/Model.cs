@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>A glTF file in the engine's space: a tree of objects with their renderers, and the clips that move them.</summary>
+/// <summary>
+/// A glTF file in the engine's space: a tree of objects with their renderers, and the clips that move them.
+/// </summary>
 public sealed class Model(SceneObject tree, AnimationClip[] clips) : Asset
 {
     /// <summary>Their paths start at the object that <see cref="Build"/> returns.</summary>

@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>The enabled components of one kind, for systems that visit them all. Each adds and removes itself.</summary>
+/// <summary>
+/// The enabled components of one kind, for systems that visit them all. Each adds and removes itself.
+/// </summary>
 public static class Live<T>
     where T : Component
 {

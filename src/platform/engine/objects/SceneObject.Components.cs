@@ -62,7 +62,8 @@ public sealed partial class SceneObject
 
         foreach (var child in Transform.ChildList)
         {
-            if ((includeInactive || child.Owner.activeSelf) && child.Owner.GetInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.Owner.activeSelf)
+                && child.Owner.GetInChildren<T>(includeInactive) is { } found)
                 return found;
         }
 

@@ -9,7 +9,9 @@ public sealed partial class SceneObject : IDestructible
     private bool activeSelf = true;
 
     /// <param name="name">What finds, tests and the log call it.</param>
-    /// <param name="transform">A <see cref="UiRect"/> for a part of the interface; by default a plain transform.</param>
+    /// <param name="transform">
+    /// A <see cref="UiRect"/> for a part of the interface; by default a plain transform.
+    /// </param>
     public SceneObject(string name, Transform? transform = null)
     {
         Name = name;

@@ -11,7 +11,9 @@ public sealed class Template : Asset
 
     public SceneObject Root { get; }
 
-    /// <summary>A live copy, at the root of the active scene or under a parent, with the template's local pose.</summary>
+    /// <summary>
+    /// A live copy, at the root of the active scene or under a parent, with the template's local pose.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null) => Root.Clone(parent);
 
     /// <summary>A live copy at the root of the active scene, which is in place by the time it is created.</summary>

@@ -6,7 +6,9 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set; }
 
-    /// <summary>A trigger lets rays through, and reports the colliders that overlap it; see <see cref="ITriggerListener"/>.</summary>
+    /// <summary>
+    /// A trigger lets rays through, and reports the colliders that overlap it; see <see cref="ITriggerListener"/>.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>The box around it in the world.</summary>
@@ -17,14 +19,17 @@ public abstract class Collider : Component
     /// <summary>Whether the boxes overlap as each of them sees it, so that turning both changes nothing.</summary>
     internal bool Touches(Collider other) => Bounds.Overlaps(other.Bounds) && Reaches(other) && other.Reaches(this);
 
-    /// <summary>The distance along the ray at which it enters the shape; null when it misses or starts inside.</summary>
+    /// <summary>
+    /// The distance along the ray at which it enters the shape; null when it misses or starts inside.
+    /// </summary>
     internal float? Raycast(Ray ray)
     {
         if (IsTrigger || !Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
             return null;
 
         // The direction is left unnormalised, so that distances along it are still world distances.
-        float distance = Enter(Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal));
+        float distance =
+            Enter(Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal));
         return distance >= 0 ? distance : null;
     }
 

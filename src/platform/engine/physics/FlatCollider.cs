@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>A rectangle in its object's xy plane, found by <see cref="Physics.OverlapPoint"/> whatever its depth.</summary>
+/// <summary>
+/// A rectangle in its object's xy plane, found by <see cref="Physics.OverlapPoint"/> whatever its depth.
+/// </summary>
 public sealed class FlatCollider : Component
 {
     public Rect Area { get; set; } = Rect.Around(Vector2.Zero, Vector2.One);

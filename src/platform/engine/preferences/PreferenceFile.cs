@@ -55,7 +55,8 @@ internal sealed class PreferenceFile
         try
         {
             using var document = JsonDocument.Parse(files.Read(path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ToValue(entry.Value));
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => ToValue(entry.Value));
         }
         catch (Exception exception) when (exception.IsFileError()
             || exception is JsonException or InvalidOperationException or FormatException or ArgumentException)

@@ -3,7 +3,8 @@ namespace Fossaro.Engine;
 /// <summary>Texts and whole numbers that outlive the run. Each change is written at once.</summary>
 public static class Preferences
 {
-    private static readonly PerRun<PreferenceFile> Cell = new(() => new PreferenceFile(Host.Current.Files, Host.Current.DataFolder));
+    private static readonly PerRun<PreferenceFile> Cell =
+        new(() => new PreferenceFile(Host.Current.Files, Host.Current.DataFolder));
 
     /// <summary>
     /// True when stored preferences were found unreadable, in this run or an earlier one. A missing key then does
@@ -11,7 +12,9 @@ public static class Preferences
     /// </summary>
     public static bool WereDamaged => Cell.Value.WasDamaged;
 
-    /// <summary>True when it was this run that found them unreadable, which is when the user should hear of it.</summary>
+    /// <summary>
+    /// True when it was this run that found them unreadable, which is when the user should hear of it.
+    /// </summary>
     public static bool WereSetAsideInThisRun => Cell.Value.WasSetAsideInThisRun;
 
     private static Dictionary<string, object> Values => Cell.Value.Values;
@@ -20,7 +23,8 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        Values.GetValueOrDefault(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, value);
 

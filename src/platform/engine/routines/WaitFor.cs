@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>What a routine yields. It may also yield a <see cref="Routine"/> or other <see cref="Pending"/> work.</summary>
+/// <summary>
+/// What a routine yields. It may also yield a <see cref="Routine"/> or other <see cref="Pending"/> work.
+/// </summary>
 public readonly struct WaitFor
 {
     private WaitFor(RoutinePhase phase, float seconds = 0, Pending? work = null)

@@ -8,8 +8,6 @@ public sealed class Catalogue
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
-    public IEnumerable<string> TemplatePaths => templates.Keys;
-
     /// <summary>Adds or replaces a scene. <paramref name="build"/> returns new dormant roots at each call.</summary>
     public Catalogue AddScene(string name, Func<IEnumerable<SceneObject>> build)
     {

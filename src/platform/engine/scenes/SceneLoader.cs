@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>Loads and unloads scenes by name. Requests are carried out in order at the start of the next frame.</summary>
+/// <summary>
+/// Loads and unloads scenes by name. Requests are carried out in order at the start of the next frame.
+/// </summary>
 public static class SceneLoader
 {
     /// <summary>Raised with the new scene before it is built, also when it has the name of the old one.</summary>
@@ -21,7 +23,8 @@ public static class SceneLoader
 
     public static bool IsLoaded(string name) => LoadedScenes.Any(scene => scene.Name == name);
 
-    public static bool IsLoading(string name) => Scenes.Operations.Exists(load => load.Mode != null && load.SceneName == name);
+    public static bool IsLoading(string name) =>
+        Scenes.Operations.Exists(load => load.Mode != null && load.SceneName == name);
 
     /// <summary>An unknown name is logged, and its load is done at once without a scene.</summary>
     public static SceneOperation Load(string name, LoadMode mode = LoadMode.Single)

@@ -3,7 +3,9 @@ namespace Fossaro.Engine;
 /// <summary>The loaded scenes of a run, and the loads and unloads that are waiting.</summary>
 internal sealed class SceneSet
 {
-    /// <summary>A destroyed component may create an object as it goes, and that one another; but not for ever.</summary>
+    /// <summary>
+    /// A destroyed component may create an object as it goes, and that one another; but not for ever.
+    /// </summary>
     private const int MostTeardownRounds = 8;
 
     public SceneSet()

@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>The standard eases. Each family comes as in, out and in-out, which <see cref="Easing"/> relies on.</summary>
+/// <summary>
+/// The standard eases. Each family comes as in, out and in-out, which <see cref="Easing"/> relies on.
+/// </summary>
 public enum Ease
 {
     InQuad, OutQuad, InOutQuad,

@@ -18,11 +18,13 @@ public sealed partial class Tween
     public static Tween MoveLocal(SceneObject target, Vector3 position, float seconds, Ease ease)
     {
         var transform = target.Transform;
-        return Between(target, () => transform.LocalPosition, position, seconds, ease, to => transform.LocalPosition = to);
+        return Between(
+            target, () => transform.LocalPosition, position, seconds, ease, to => transform.LocalPosition = to);
     }
 
     public static Tween Scale(SceneObject target, Vector3 scale, float seconds, Ease ease) =>
-        Between(target, () => target.Transform.LocalScale, scale, seconds, ease, to => target.Transform.LocalScale = to);
+        Between(
+            target, () => target.Transform.LocalScale, scale, seconds, ease, to => target.Transform.LocalScale = to);
 
     /// <summary>Turns to a world rotation by the shortest way.</summary>
     public static Tween Rotate(SceneObject target, Quaternion rotation, float seconds, Ease ease) =>

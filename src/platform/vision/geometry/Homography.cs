@@ -48,7 +48,5 @@ public readonly record struct Homography(
         return linear;
     }
 
-    public Mat ToMat() => Mat.FromArray(new[,] { { A, B, C }, { D, E, F }, { G, H, I } });
-
     private double Depth(Vector2 point) => G * point.X + H * point.Y + I;
 }

@@ -26,6 +26,8 @@ public interface ICameraFeed
 
     void Close();
 
-    /// <summary>Copies the newest frame's pixels into a picture, which is resized to fit. False without a frame.</summary>
+    /// <summary>
+    /// Copies the newest frame's pixels into a picture, which is resized to fit. False without a frame.
+    /// </summary>
     bool CopyPixels(Texture into);
 }

@@ -6,7 +6,9 @@ public interface IMarkerTracker
     /// <summary>Why tracking did not start, or has broken off.</summary>
     MarkerError Error { get; }
 
-    /// <summary>The frame in which the current poses were measured, and so the one to show. Null until there is one.</summary>
+    /// <summary>
+    /// The frame in which the current poses were measured, and so the one to show. Null until there is one.
+    /// </summary>
     CameraFrame? Frame { get; }
 
     /// <summary>The pixels of <see cref="Frame"/>. Valid during this frame of the app only.</summary>

@@ -16,7 +16,9 @@ public sealed class Mesh : Asset
 
     public Vector2[]? Uvs { get; set; }
 
-    /// <summary>On a mesh with <see cref="Paint"/>: the colour under the paint, with baked occlusion as alpha.</summary>
+    /// <summary>
+    /// On a mesh with <see cref="Paint"/>: the colour under the paint, with baked occlusion as alpha.
+    /// </summary>
     public Color[]? Colors { get; set; }
 
     /// <summary>The signed distance to each of four layers of paint, which keeps their edges crisp.</summary>

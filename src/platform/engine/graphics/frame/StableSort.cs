@@ -2,7 +2,9 @@ namespace Fossaro.Engine;
 
 internal static class StableSort
 {
-    /// <summary>An insertion sort: it keeps ties in order, and costs nothing on a short list that is sorted already.</summary>
+    /// <summary>
+    /// An insertion sort: it keeps ties in order, and costs nothing on a short list that is sorted already.
+    /// </summary>
     public static void By<T>(List<T> items, Func<T, float> key)
     {
         for (int next = 1; next < items.Count; next++)

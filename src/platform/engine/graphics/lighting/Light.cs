@@ -2,7 +2,9 @@ namespace Fossaro.Engine;
 
 public enum LightKind
 {
-    /// <summary>Shines along the object's forward direction. The first one lights the scene and casts its shadows.</summary>
+    /// <summary>
+    /// Shines along the object's forward direction. The first one lights the scene and casts its shadows.
+    /// </summary>
     Directional,
     Point,
 }

@@ -15,7 +15,8 @@ public static class Quality
         [(4, ShadowResolution.Low), (6, ShadowResolution.Low), (8, ShadowResolution.High), (12, ShadowResolution.High)];
 
     private static readonly PerRun<int> LevelCell = new(() => DefaultLevel);
-    private static readonly PerRun<(float ShadowDistance, ShadowResolution Resolution)> Settings = new(() => Levels[DefaultLevel]);
+    private static readonly PerRun<(float ShadowDistance, ShadowResolution Resolution)> Settings =
+        new(() => Levels[DefaultLevel]);
 
     /// <summary>From 0 to 3. Setting it puts back that level's shadow settings.</summary>
     public static int Level
@@ -29,7 +30,15 @@ public static class Quality
     }
 
     /// <summary>What lies wholly farther than this from the camera casts no shadow.</summary>
-    public static float ShadowDistance { get => Settings.Value.ShadowDistance; set => Settings.Value.ShadowDistance = value; }
+    public static float ShadowDistance
+    {
+        get => Settings.Value.ShadowDistance;
+        set => Settings.Value.ShadowDistance = value;
+    }
 
-    public static ShadowResolution ShadowResolution { get => Settings.Value.Resolution; set => Settings.Value.Resolution = value; }
+    public static ShadowResolution ShadowResolution
+    {
+        get => Settings.Value.Resolution;
+        set => Settings.Value.Resolution = value;
+    }
 }

@@ -33,7 +33,9 @@ public sealed class Material : ShaderProperties
 
     public bool TestsDepth { get; set; } = true;
 
-    /// <summary>Among the opaque and among the blended, lower orders are drawn first; blended ties go far to near.</summary>
+    /// <summary>
+    /// Among the opaque and among the blended, lower orders are drawn first; blended ties go far to near.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>The shader is given what has been drawn so far, as the picture "_Screen". This is costly.</summary>

@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>Lines and quads in the world, which are drawn in the frame in which they are given and then forgotten.</summary>
+/// <summary>
+/// Lines and quads in the world, which are drawn in the frame in which they are given and then forgotten.
+/// </summary>
 public sealed class ImmediateDrawing : Renderer
 {
     private const float LineWidthInPixels = 2;
@@ -36,7 +38,8 @@ public sealed class ImmediateDrawing : Renderer
     protected internal override DrawItem? Describe(Camera camera)
     {
         ForgetEarlierFrames();
-        var all = lines.Select(line => (Corners: Ribbon(line.From, line.To, camera), line.Color)).Concat(quads).ToList();
+        var all = lines.Select(line => (Corners: Ribbon(line.From, line.To, camera), line.Color)).Concat(quads)
+            .ToList();
         var mesh = new Mesh
         {
             Positions = [.. all.SelectMany(quad => quad.Corners)],

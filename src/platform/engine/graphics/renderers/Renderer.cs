@@ -21,7 +21,8 @@ public abstract class Renderer : Component
         get
         {
             if (!ownsMaterial || material == null)
-                (material, ownsMaterial) = (material == null ? new Material(Shaders.Lit) : new Material(material), true);
+                material = material == null ? new Material(Shaders.Lit) : new Material(material);
+            ownsMaterial = true;
             return material;
         }
     }

@@ -12,7 +12,9 @@ public sealed class SpriteRenderer : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>A name by which sprites can be grouped. The order of drawing is <see cref="Renderer.SortingOrder"/> alone.</summary>
+    /// <summary>
+    /// A name by which sprites can be grouped. The order of drawing is <see cref="Renderer.SortingOrder"/> alone.
+    /// </summary>
     public string SortingLayer { get; set; } = "";
 
     public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);

@@ -9,7 +9,8 @@ internal readonly record struct UiPainter(List<UiQuad> Quads, Rect Clip, float O
         float alpha = MathF.Max(quad.Color.A, MathF.Max(quad.BottomColor.A, quad.BorderColor.A)) * Opacity;
         var world = rect.LocalToWorld;
         var onScreen = new Bounds(quad.Area.Min.WithZ(), quad.Area.Max.WithZ()).Transformed(world);
-        if (alpha <= 0 || quad.Area.IsEmpty || Clip.Intersect(Rect.Between(onScreen.Min.XY(), onScreen.Max.XY())).IsEmpty)
+        if (alpha <= 0 || quad.Area.IsEmpty
+            || Clip.Intersect(Rect.Between(onScreen.Min.XY(), onScreen.Max.XY())).IsEmpty)
             return;
 
         Quads.Add(quad with

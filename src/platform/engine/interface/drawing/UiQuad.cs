@@ -1,6 +1,8 @@
 namespace Fossaro.Engine;
 
-/// <summary>One piece of the interface to draw: a rounded, tinted rectangle, a picture in one, or a line of text.</summary>
+/// <summary>
+/// One piece of the interface to draw: a rounded, tinted rectangle, a picture in one, or a line of text.
+/// </summary>
 public readonly record struct UiQuad
 {
     /// <summary>From the units of <see cref="Area"/> to screen pixels.</summary>
@@ -31,7 +33,9 @@ public readonly record struct UiQuad
 
     public Color BorderColor { get; init; }
 
-    /// <summary>When set, the quad is this line of text, laid in the area as <see cref="IFonts.Draw"/> lays it.</summary>
+    /// <summary>
+    /// When set, the quad is this line of text, laid in the area as <see cref="IFonts.Draw"/> lays it.
+    /// </summary>
     public string? Text { get; init; }
 
     public float FontSize { get; init; }

@@ -24,9 +24,6 @@ public sealed class UiText : UiGraphic
     /// <summary>True when the text does not fit even at its smallest.</summary>
     public bool Overflows => !Layout.FitsIn(Rect.Size);
 
-    /// <summary>The height that the text needs at its full size in the present width.</summary>
-    public float PreferredHeight => TextLayout.Of(Text, FontSize, Weight, Rect.Width).Size.Y;
-
     public TextLayout Layout
     {
         get

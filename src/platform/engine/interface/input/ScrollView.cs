@@ -35,7 +35,8 @@ public sealed class ScrollView : UiComponent
     private float Travel => Content == null ? 0 : Content.Size[(int)Axis] - Rect.Size[(int)Axis];
 
     /// <summary>How much of the content lies beyond the view's bottom or left edge.</summary>
-    private float Hidden => Content == null ? 0 : (Rect.Area.Min - Content.LocalPosition.XY() - Content.Area.Min)[(int)Axis];
+    private float Hidden =>
+        Content == null ? 0 : (Rect.Area.Min - Content.LocalPosition.XY() - Content.Area.Min)[(int)Axis];
 
     private Vector2 Direction => Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 

@@ -24,7 +24,8 @@ public sealed class UiEventSystem : Component
     }
 
     /// <summary>Whether the finger was over the interface as this frame began, before any button acted.</summary>
-    public bool IsPointerOverInterface(int fingerId) => fingersOverInterface.Contains(Math.Max(fingerId, Touch.PrimaryId));
+    public bool IsPointerOverInterface(int fingerId) =>
+        fingersOverInterface.Contains(Math.Max(fingerId, Touch.PrimaryId));
 
     internal void Dispatch()
     {
