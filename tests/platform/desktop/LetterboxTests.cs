@@ -1,6 +1,6 @@
 using Fossaro.Desktop;
 
-namespace Fossaro.Tests.Platform;
+namespace Fossaro.Tests;
 
 public class LetterboxTests
 {

@@ -46,6 +46,16 @@ public sealed class InSceneGalleryTests : PhotoTest
     }
 
     [Fact]
+    public void ATileOpensNothingOnceTheMenuIsClosing()
+    {
+        using var app = OnPage(0, photos: 1).Tap("ClosePhoto").Tap("Close");
+
+        app.TapAt(AppRun.Reach(Photo(0))!.Value);
+
+        Assert.Null(Gallery.ShownPhoto);
+    }
+
+    [Fact]
     public void OnlyThePhotoThatWasAskedAboutIsDeletedAndThePagesCloseUp()
     {
         using var app = OnPage(1, photos: 4).Tap("Delete").AnswerPopUp(yes: false);
