@@ -6,5 +6,8 @@ public interface ITourLeg
     /// <summary>What <c>--only</c> calls it.</summary>
     string Name { get; }
 
+    /// <summary>True for a leg that ignores the device or picks its own, which is then walked only once.</summary>
+    bool IsSameOnEveryDevice => false;
+
     void Walk(Tour tour);
 }

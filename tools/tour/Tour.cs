@@ -19,6 +19,9 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
 
     public IEnumerable<string> Problems => problems.Concat(graphics.ShaderErrors).Distinct();
 
+    /// <summary>The names of the scenes that were loaded in any picture.</summary>
+    internal HashSet<string> DrawnScenes { get; } = [];
+
     /// <summary>Starts the app afresh, for instance with <c>tour.Options with { Scene = "Title" }</c>.</summary>
     public AppRun Start(AppRunOptions? changed = null) => AppRun.Start(OnRenderer(changed ?? options));
 
@@ -37,6 +40,7 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
     public Texture Screenshot(AppRun app)
     {
         app.Step();
+        DrawnScenes.UnionWith(SceneLoader.LoadedScenes.Select(scene => scene.Name));
         return graphics.Screenshot();
     }
 

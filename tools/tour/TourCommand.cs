@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Fossaro.Engine;
+using Fossaro.Content;
+using Fossaro.Launcher;
 using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tools.Touring;
@@ -8,13 +9,7 @@ namespace Fossaro.Tools.Touring;
 /// <summary><c>./dev tour DIR</c>: saves a picture of every screen, and fails on anything wrong.</summary>
 public static class TourCommand
 {
-    private static readonly Dictionary<string, Device> Devices = new()
-    {
-        ["android"] = Device.Android,
-        ["android-no-planes"] = Device.AndroidNoPlanes,
-        ["android-needs-install"] = Device.AndroidNeedsInstall,
-        ["ios"] = Device.Ios,
-    };
+    private const string EveryDevice = "all";
 
     public static Command Create()
     {
@@ -30,32 +25,51 @@ public static class TourCommand
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
             .AcceptOnlyFromAmong("en", "fr");
         var device = new Option<string>("--device") { DefaultValueFactory = _ => "android" }
-            .AcceptOnlyFromAmong([.. Devices.Keys]);
+            .AcceptOnlyFromAmong([.. OptionValues.Devices.Keys, EveryDevice]);
         var only = new Option<string>("--only") { Description = "Walk only this leg." }
             .AcceptOnlyFromAmong([.. legs.Select(leg => leg.Name)]);
 
         var command = new Command("tour", "Save a picture of every screen.") { folder, size, language, device, only };
-        command.SetAction(result => Walk(
-            legs.Where(leg => result.GetValue(only) is not { } name || leg.Name == name),
-            result.GetRequiredValue(folder),
-            new AppRunOptions
-            {
-                Width = result.GetValue(size).Width,
-                Height = result.GetValue(size).Height,
-                Language = result.GetRequiredValue(language),
-                Device = Devices[result.GetRequiredValue(device)],
-            }));
+        command.SetAction(result =>
+        {
+            var chosen = legs.FindAll(leg => result.GetValue(only) is not { } name || leg.Name == name);
+            var (width, height) = result.GetValue(size);
+            var options = new AppRunOptions { Width = width, Height = height, Language = result.GetValue(language)! };
+            var (into, deviceName) = (result.GetRequiredValue(folder), result.GetRequiredValue(device));
+            var problems = deviceName == EveryDevice
+                ? WalkEveryDevice(chosen, into, options, mustDrawEveryScene: chosen.Count == legs.Count)
+                : Walk(chosen, into, options with { Device = OptionValues.Device(deviceName) }).Problems;
+            problems.ForEach(Console.Error.WriteLine);
+            return problems.Count > 0 ? 1 : 0;
+        });
         return command;
     }
 
-    private static int Walk(IEnumerable<ITourLeg> legs, string folder, AppRunOptions options)
+    /// <summary>Each device has a folder of its own. Only together do they come by every scene.</summary>
+    private static List<string> WalkEveryDevice(
+        List<ITourLeg> legs, string folder, AppRunOptions options, bool mustDrawEveryScene)
+    {
+        List<string> problems = [];
+        var undrawn = FossaroApp.CreateCatalogue().SceneNames.ToHashSet();
+        foreach (var (name, device) in OptionValues.Devices)
+        {
+            var outcome = Walk(legs, Path.Combine(folder, name), options with { Device = device });
+            problems.AddRange(outcome.Problems.Select(problem => $"On {name}: {problem}"));
+            undrawn.ExceptWith(outcome.DrawnScenes);
+            legs = legs.FindAll(leg => !leg.IsSameOnEveryDevice);
+        }
+
+        if (mustDrawEveryScene)
+            problems.AddRange(undrawn.Select(scene => $"No leg draws the scene {scene}."));
+        return problems;
+    }
+
+    private static (List<string> Problems, IEnumerable<string> DrawnScenes) Walk(
+        List<ITourLeg> legs, string folder, AppRunOptions options)
     {
         using var tour = new Tour(folder, options);
-        foreach (var leg in legs)
-            tour.Walk(leg);
-        foreach (string problem in tour.Problems)
-            Console.Error.WriteLine(problem);
-        return tour.Problems.Any() ? 1 : 0;
+        legs.ForEach(tour.Walk);
+        return ([.. tour.Problems], tour.DrawnScenes);
     }
 
     private static (int Width, int Height) ParseSize(ArgumentResult result)

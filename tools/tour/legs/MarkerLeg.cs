@@ -12,6 +12,8 @@ public sealed class MarkerLeg : ITourLeg
 
     public string Name => "markers";
 
+    public bool IsSameOnEveryDevice => true;
+
     public void Walk(Tour tour)
     {
         var marker = RoomSpace.ToWorld(FloorPlan.MainMarker.Centre);

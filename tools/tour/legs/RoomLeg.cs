@@ -9,6 +9,8 @@ public sealed class RoomLeg : ITourLeg
 {
     public string Name => "room";
 
+    public bool IsSameOnEveryDevice => true;
+
     public void Walk(Tour tour)
     {
         using var app = tour.Empty();

@@ -24,6 +24,8 @@ public sealed class RosterLeg : ITourLeg
 
     public string Name => "roster";
 
+    public bool IsSameOnEveryDevice => true;
+
     public void Walk(Tour tour)
     {
         using var app = tour.Empty();

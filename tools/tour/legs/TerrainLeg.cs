@@ -25,6 +25,8 @@ public sealed class TerrainLeg : ITourLeg
 
     public string Name => "terrains";
 
+    public bool IsSameOnEveryDevice => true;
+
     public void Walk(Tour tour)
     {
         OnTheFloor(tour);
