@@ -49,7 +49,7 @@ public sealed class FloorGuideTests
         Find.AllTagged(ARSharedController.VisualTag).ForEach(guide => guide.SetActive(false));
         app.Step();
 
-        Assert.Empty(Live<Renderer>.All);
+        Assert.Empty(app.Machine.Graphics.LastFrame.Views.SelectMany(view => view.Items));
     }
 
     [Theory]
