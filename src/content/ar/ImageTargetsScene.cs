@@ -55,10 +55,20 @@ internal sealed class ImageTargetsScene() : SceneContent(nameof(Scenes.Names.Ima
         return new SceneObject(name).With(target, events, spawner);
     }
 
-    /// <summary>The main marker needs none: its dinosaur brings its own ground for shadows.</summary>
-    private static SceneObject ShadowPlane() => new SceneObject("ShadowPlane").With(new MeshRenderer
+    /// <summary>
+    /// Where shadows fall and weather lands. The main marker needs none: its dinosaur brings its own ground.
+    /// </summary>
+    private static SceneObject ShadowPlane()
     {
-        Mesh = Shapes.Ground(ShadowPlaneSize, ShadowPlaneSize),
-        SharedMaterial = new Material(Shaders.ShadowCatcher) { Blend = Blend.Alpha, Order = GroundOrder.Shadow },
-    });
+        const float Thickness = 0.01f;
+        var catcher = new Material(Shaders.ShadowCatcher) { Blend = Blend.Alpha, Order = GroundOrder.Shadow };
+        var ground = new BoxCollider
+        {
+            Center = Vectors.Up * -Thickness / 2,
+            Size = new Vector3(ShadowPlaneSize, Thickness, ShadowPlaneSize),
+        };
+        return new SceneObject("ShadowPlane")
+            .With(new MeshRenderer { Mesh = Shapes.Ground(ShadowPlaneSize, ShadowPlaneSize), SharedMaterial = catcher })
+            .Containing(new SceneObject("Ground") { Layer = Layer.Effects }.With(ground));
+    }
 }

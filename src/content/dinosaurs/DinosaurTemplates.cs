@@ -1,6 +1,6 @@
 namespace Fossaro.Content;
 
-/// <summary>The template of each dinosaur: its model, with its voice, its props and all that the AR view looks for.</summary>
+/// <summary>Each dinosaur's template: its model, its voice, its props and all that the AR view looks for.</summary>
 internal sealed class DinosaurTemplates : IContent
 {
     private const string IdleClip = "IDLE";
@@ -24,12 +24,13 @@ internal sealed class DinosaurTemplates : IContent
     private static SceneObject Root(RosterEntry dinosaur)
     {
         var model = ResourceStore.Require<Model>(Dinosaurs.ResourceFolder + dinosaur.ModelName);
-        var actions = model.Clips.ToLookup(clip => clip.Name != IdleClip);
+        var idle = model.Clips.First(clip => clip.Name == IdleClip);
+        var actions = model.Clips.Where(clip => clip != idle);
         return new SceneObject(dinosaur.ModelName).With(
             new CreatureController
             {
                 prefab = new Template(AnimatedModel(dinosaur, model)),
-                animatorController = new AnimatorController(actions[false].First(), actions[true]) { TidyUpHooks = TidyUpHooks },
+                animatorController = new AnimatorController(idle, actions) { TidyUpHooks = TidyUpHooks },
             },
             new DinoProperties { offscreenSprite = dinosaur.Icon });
     }

@@ -18,7 +18,7 @@ internal sealed class SpeciesHooks(SceneObject body)
             _ => new CreatureAnimationController(),
         };
         builder.GiveVoice(hooks, $"Dinosaurs/{dinosaur.ModelName}");
-        hooks.dustAction = builder.Burst("DustAnchor", Dust.Cloud(radius: 7));
+        hooks.dustAction = Burst(body.Transform.FindByPath("DustAnchor")!.Owner, Dust.Cloud(radius: 7));
         return hooks;
     }
 
@@ -44,12 +44,11 @@ internal sealed class SpeciesHooks(SceneObject body)
     private TriceratopsAnimationController Triceratops()
     {
         var ball = Prop("Ball");
-        var splashes = Dust.MudSplashes();
         return new TriceratopsAnimationController
         {
             showBallAction = body.Add(new EnableGameObjectAction { objectToEnable = ball }),
             hideBallAction = body.Add(new DisableGameObjectAction { objectToDisable = ball }),
-            mudAction = Prop("Mud").With(splashes).Add(new PlayParticleSystemActionHolder { ParticleSystem = splashes }),
+            mudAction = Burst(Prop("Mud"), Dust.MudSplashes()),
             mudSoundAction = Sound("Props/Mud"),
             playBallSoundAction = Sound("Props/Ball"),
         };
@@ -58,7 +57,8 @@ internal sealed class SpeciesHooks(SceneObject body)
     private PterodactylAnimationController Flyer() => new()
     {
         wingFlapSoundAction = Sound("Props/WingFlap"),
-        cloudBurstSoundAction = [.. Enumerable.Range(1, CloudBurstSounds).Select(take => Sound($"Props/CloudBurst{take}"))],
+        cloudBurstSoundAction =
+            [.. Enumerable.Range(1, CloudBurstSounds).Select(take => Sound($"Props/CloudBurst{take}"))],
     };
 
     private static Model PropModel(string name) => ResourceStore.Require<Model>($"Dinosaurs/Props/{name}");
@@ -67,8 +67,8 @@ internal sealed class SpeciesHooks(SceneObject body)
     private SceneObject Prop(string name) =>
         PropModel(name).Build().Inactive().Spawn(body.Transform.FindByPath($"{name}Anchor")!);
 
-    private PlayParticleSystemActionHolder Burst(string anchor, ParticleSystem particles) =>
-        body.Transform.FindByPath(anchor)!.Owner.With(particles).Add(new PlayParticleSystemActionHolder { ParticleSystem = particles });
+    private static PlayParticleSystemActionHolder Burst(SceneObject source, ParticleSystem particles) =>
+        source.With(particles).Add(new PlayParticleSystemActionHolder { ParticleSystem = particles });
 
     private PlayAudioClipActionHolder Sound(string path) => body.Add(new PlayAudioClipActionHolder
     {

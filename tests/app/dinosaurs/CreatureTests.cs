@@ -8,7 +8,8 @@ public sealed class CreatureTests : IDisposable
 {
     private readonly AppRun app = AppRun.WithHubs();
 
-    public static TheoryData<DinoNames> Roster => [.. Enum.GetValues<DinoNames>().Where(name => name != DinoNames.NONE)];
+    public static TheoryData<DinoNames> Roster =>
+        [.. Enum.GetValues<DinoNames>().Where(name => name != DinoNames.NONE)];
 
     public void Dispose() => app.Dispose();
 
@@ -19,19 +20,21 @@ public sealed class CreatureTests : IDisposable
         var dinosaur = Show(name);
         var creature = dinosaur.Get<CreatureController>()!;
         var animator = creature.CreatureAnimator!;
+        var hooks = creature.InstantiatedCreature!.GetType();
+        string ownFolders = $"/(Props|{Dinosaurs.GetDinoPrefabNameFromDinoName(name)})/";
         int shownAtRest = dinosaur.GetAllInChildren<Renderer>().Count;
         Assert.Equal("Body", dinosaur.GetInChildren<Renderer>()!.Owner.Name);
         Assert.Equal(5, animator.Controller!.Actions.Count);
 
         foreach (var (trigger, clip) in animator.Controller.Actions)
         {
-            Assert.All(clip.Events, raised => Assert.NotNull(creature.InstantiatedCreature!.GetType().GetMethod(raised.Hook)));
+            Assert.All(clip.Events, raised => Assert.NotNull(hooks.GetMethod(raised.Hook)));
             app.Machine.Voices.Clear();
             DinoOutlineController.TriggerWithOutline(animator, trigger);
             app.Wait(clip.Length + 0.5f);
 
             Assert.NotEmpty(app.Machine.Sounds);
-            Assert.All(app.Machine.Sounds, sound => Assert.Matches($"/(Props|{Dinosaurs.GetDinoPrefabNameFromDinoName(name)})/", sound));
+            Assert.All(app.Machine.Sounds, sound => Assert.Matches(ownFolders, sound));
             Assert.Equal(shownAtRest, dinosaur.GetAllInChildren<Renderer>().Count);
         }
 
@@ -48,7 +51,7 @@ public sealed class CreatureTests : IDisposable
 
         app.TapAt(new Vector2(40, 40));
         Assert.Equal("IDLE", animator.CurrentClip!.Name);
-        app.TapAt(Camera.Main!.WorldToScreen(dinosaur.GetInChildren<TransformReference>()!.centerPivot!.Position).XY()).Wait(0.5f);
+        app.TapAt(FloorPlay.OnScreen(dinosaur.GetInChildren<TransformReference>()!.centerPivot!)).Wait(0.5f);
 
         Assert.Equal("TAP", animator.CurrentClip.Name);
         Assert.Equal((animator.CurrentClip, animator.Time), (outline.myAnimator!.CurrentClip, outline.myAnimator.Time));
@@ -73,7 +76,8 @@ public sealed class CreatureTests : IDisposable
     public void TheOutlineIsMadeOnceAndDrawnOnlyWhileShown()
     {
         var outline = Show(DinoNames.TREX).GetInChildren<DinoOutlineController>()!;
-        int Rims() => app.Step().Machine.Graphics.LastFrame.Views[0].Items.Count(item => item.Material.Shader == Shaders.Outline);
+        int Rims() => app.Step().Machine.Graphics.LastFrame.Views[0].Items
+            .Count(item => item.Material.Shader == Shaders.Outline);
         outline.Duplicate();
 
         Assert.Equal(0, Rims());
@@ -89,7 +93,8 @@ public sealed class CreatureTests : IDisposable
     public void InPlaneModeTheOutlineWidthFollowsScaleAndDistance(float scale, float distance, float factor)
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.With(new Camera()).Spawn().Transform.SetPositionZ(-distance);
-        var renderer = new MeshRenderer { SharedMaterial = new Material(Shaders.Outline).With(DinoOutlineController.SizeProperty, 2) };
+        var material = new Material(Shaders.Outline).With(DinoOutlineController.SizeProperty, 2);
+        var renderer = new MeshRenderer { SharedMaterial = material };
         SceneObject.Create("Rim").With(renderer, new OutlineDistanceModifier { currentScale = scale });
         app.Step(3);
 
@@ -98,8 +103,10 @@ public sealed class CreatureTests : IDisposable
 
     private SceneObject Show(DinoNames name)
     {
-        new SceneObject("Camera", new Transform { LocalPosition = new(0, 25, -150) }) { Tag = Camera.MainTag }.With(new Camera()).Spawn();
-        var dinosaur = SharedUtils.InstancePrefab(Dinosaurs.ResourceFolder + Dinosaurs.GetDinoPrefabNameFromDinoName(name))!;
+        var eye = new Transform { LocalPosition = new(0, 25, -150) };
+        new SceneObject("Camera", eye) { Tag = Camera.MainTag }.With(new Camera()).Spawn();
+        string path = Dinosaurs.ResourceFolder + Dinosaurs.GetDinoPrefabNameFromDinoName(name);
+        var dinosaur = SharedUtils.InstancePrefab(path)!;
         DinoOutlineController.Prepare(dinosaur);
         app.Step(2);
         return dinosaur;

@@ -2,7 +2,7 @@ using Hollowmere;
 
 namespace Fossaro;
 
-/// <summary>On a collider of a dinosaur: reacts when a tap that began and ended off the interface hits that collider.</summary>
+/// <summary>On a collider of a dinosaur: reacts to a tap on it that began and ended off the interface.</summary>
 public abstract class DinoTapTarget : Component
 {
     /// <summary>The tag of the camera that draws the dinosaur in marker mode.</summary>
@@ -60,7 +60,10 @@ public abstract class DinoTapTarget : Component
 
         if (!_camera.Exists())
             Log.Info("Camera is null!");
-        else if (Physics.Raycast(_camera.RayThrough(Input.Touches[0].Position), Layer.Dinosaur)?.Collider.Owner == Owner)
+        else if (IsUnderFinger(_camera))
             OnTapped();
     }
+
+    private bool IsUnderFinger(Camera camera) =>
+        Physics.Raycast(camera.RayThrough(Input.Touches[0].Position), Layer.Dinosaur)?.Collider.Owner == Owner;
 }

@@ -76,7 +76,8 @@ public sealed class DinoOutlineController : Component
     public bool CheckIsRendererExcluded(string in_name) =>
         skinnedMeshExcludeList.Exists(renderer => renderer.Owner.Name == in_name);
 
-    private static bool IsInPlaneMode() => Find.First<DinoARController>() != null || Find.First<DinoARKitScene>() != null;
+    private static bool IsInPlaneMode() =>
+        Find.First<DinoARController>() != null || Find.First<DinoARKitScene>() != null;
 
     private static void MakeInert(SceneObject copy)
     {

@@ -1,5 +1,6 @@
 namespace Fossaro;
 
+/// <summary>The words in which the app speaks of its dinosaurs.</summary>
 public static class Creatures
 {
     /// <summary>The roster. A value's name is the dinosaur's label in analytics.</summary>

@@ -119,6 +119,7 @@ public sealed class DinoTerrain : EnvironmentSwitcher
 
         _terrainObject = ResourceStore.Load<Template>(ResourceOf(type))?.Instantiate(dinosaur.Transform);
         Find.First<WeatherAndLighting>()?.ReApplyWeather();
+        Find.First<ImageTargetPrefabSwitcher>()?.HideAdditions();
     }
 
     private void RemoveTerrain()

@@ -10,10 +10,16 @@ public sealed class StayAroundDinosaur : Component
     public bool keepsItsPlace;
 
     private WeatherAndLighting? _weather;
+    private MarkerSpawner? _dvdCase;
+
+    /// <summary>The DVD case's dinosaur is never reported to the weather, and any other makes way for it.</summary>
+    private SceneObject? DinosaurInView =>
+        _dvdCase is { IsSpawnActive: true } ? _dvdCase.TargetSpawn : _weather?.Dinosaur;
 
     protected override void OnStart()
     {
         _weather = Find.First<WeatherAndLighting>();
+        _dvdCase = Find.First<ImageTargetPrefabSpawnerTKDVDMarker>();
         Follow();
     }
 
@@ -21,7 +27,7 @@ public sealed class StayAroundDinosaur : Component
 
     private void Follow()
     {
-        if (_weather?.Dinosaur is not { IsActive: true, Transform: var dinosaur })
+        if (DinosaurInView is not { IsActive: true, Transform: var dinosaur })
         {
             Transform.LocalScale = Vector3.Zero;
             return;

@@ -84,6 +84,17 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void ADinosaurChosenWithAFingerDownAppearsUnderIt()
+    {
+        using var app = WithDinosaur().Press(OpenFloor);
+
+        app.ARScene.SelectDinosaur(DinoNames.TOY_STEGO_BABY, useScreenPos: true);
+
+        app.Wait(HopSeconds).AssertStandsAt(OpenFloor);
+        Assert.Equal(1, app.Thumps());
+    }
+
+    [Fact]
     public void AChoiceDuringALoadIsDroppedButNoneHoldsNothingUp()
     {
         using var app = Choosing().ToARScene();

@@ -3,11 +3,6 @@ namespace Fossaro;
 // Twisting and pinching.
 public sealed partial class DinoCameraControls
 {
-    private const float LeastTwistDegrees = 0.7f;
-
-    /// <summary>How much of each finger's movement must be sideways for a pinch.</summary>
-    private const float LeastSidewaysShare = 0.3f;
-
     private const float LeastPinchDegrees = 100;
 
     /// <summary>Fingers that circle each other move in opposite ways too, but their distance hardly changes.</summary>
@@ -28,31 +23,16 @@ public sealed partial class DinoCameraControls
     /// <summary>Optional read-outs of the last pinch.</summary>
     public UiText? pos1, pos2, angleText;
 
-    private float prevDistance;
-    private Vector2 prevTouch1;
-    private Vector2 prevTouch2;
-    private bool _isZooming;
+    [NotCloned]
+    private readonly FingerPair _fingers = new();
 
-    private static bool MovesSideways(Touch touch) => MathF.Abs(touch.Delta.Normalized().X) >= LeastSidewaysShare;
+    private float prevDistance;
+    private bool _isZooming;
 
     private void Twist(Transform spawn)
     {
-        if (Input.Touches is not [var first, var second])
-        {
-            prevTouch1 = prevTouch2 = Vector2.Zero;
-            return;
-        }
-
-        if (prevTouch1 == Vector2.Zero)
-            prevTouch1 = first.Position;
-        if (prevTouch2 == Vector2.Zero)
-            prevTouch2 = second.Position;
-
-        float before = MathUtils.Angle(prevTouch1, prevTouch2);
-        float twist = Maths.DeltaAngle(before, MathUtils.Angle(first.Position, second.Position));
-        if (MathF.Abs(twist) > LeastTwistDegrees)
+        if (_fingers.Follow()?.Twist is { } twist)
             spawn.Rotate(Vectors.Up, -twist * rotationMultiplier);
-        (prevTouch1, prevTouch2) = (first.Position, second.Position);
     }
 
     private void PinchZoom(Camera camera)
@@ -76,7 +56,7 @@ public sealed partial class DinoCameraControls
     /// <summary>The step of a pinch in this frame, positive when the fingers part; null without one.</summary>
     private float? ReadPinch()
     {
-        if (Input.Touches is not [var first, var second] || !MovesSideways(first) || !MovesSideways(second))
+        if (Input.Touches is not [var first, var second] || !FingerPair.MovesSideways)
             return null;
 
         _isZooming = true;

@@ -1,5 +1,3 @@
-using CoreLib;
-
 namespace Fossaro;
 
 /// <summary>Turns on the hint on placing the dinosaur.</summary>
