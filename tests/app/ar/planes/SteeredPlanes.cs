@@ -3,7 +3,7 @@ using Fossaro.Engine;
 namespace Fossaro.Tests;
 
 /// <summary>The room's plane tracker, except that a test can make it report hits that the room does not have.</summary>
-internal sealed class SteeredPlanes(IPlaneTracker room) : IPlaneTracker
+internal sealed class SteeredPlanes(IPlaneTracker room) : IPlaneTracker, IPolledDevice
 {
     public event Action<DetectedPlane>? PlaneAdded
     {
@@ -31,6 +31,8 @@ internal sealed class SteeredPlanes(IPlaneTracker room) : IPlaneTracker
     public Pending<PlaneAvailability> CheckAvailability() => room.CheckAvailability();
 
     public Pending<bool> RequestInstall() => room.RequestInstall();
+
+    public void Poll() => ((IPolledDevice)room).Poll();
 
     public void Start() => room.Start();
 

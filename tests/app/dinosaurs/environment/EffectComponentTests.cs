@@ -48,6 +48,40 @@ public sealed class EffectComponentTests : IDisposable
     }
 
     [Fact]
+    public void AScrollMovesOnlyItsOwnCopyOfAMaterialAndARockingMovesTheSharedOne()
+    {
+        const string Picture = Material.MainTextureProperty;
+        var shared = renderer.SharedMaterial!;
+        shared.MainTexture = new Texture(1, 1);
+        var scroll = new AnimatedTexture.UVAnimation { materialRef = shared, OffsetPerSecond = new Vector2(2, 0) };
+        Spawn(renderer, new AnimatedTexture { animations = [scroll] });
+        app.Wait(1);
+        Assert.Equal(2, renderer.Material.GetTextureOffset(Picture).X, tolerance: 0.05);
+        Assert.Equal(Vector2.Zero, shared.GetTextureOffset(Picture));
+
+        Spawn(new MeshRenderer { SharedMaterial = shared }, new MaterialTilingScaler());
+        app.Wait(MathF.PI);
+        Assert.Equal(0.01, shared.GetTextureOffset(Picture).Y, tolerance: 1e-4);
+        app.Wait(MathF.Tau);
+        Assert.Equal(-0.01, shared.GetTextureOffset(Picture).Y, tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void BumpMapsPlayInTurnAndPauseAfterEachRound()
+    {
+        List<Texture> maps = [new(1, 1), new(1, 1), new(1, 1)];
+        Spawn(renderer, new AnimatedNormalMap { textureList = maps, frameRate = 10, delayLength = 0.2f });
+
+        int Next()
+        {
+            app.Step(1, frameSeconds: 0.11f);
+            return maps.IndexOf(renderer.Material.GetTexture("_BumpMap")!);
+        }
+
+        Assert.Equal([1, 2, 0, 0, 0, 1], Enumerable.Range(0, 6).Select(_ => Next()).ToList());
+    }
+
+    [Fact]
     public void DancingTextSizesEachLetter()
     {
         var text = new TextRenderer { Text = "abc" };
