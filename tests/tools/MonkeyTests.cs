@@ -28,6 +28,17 @@ public class MonkeyTests
         Assert.Equal(Play(), Play());
     }
 
+    [Fact]
+    public void The_app_holds_up_without_a_single_asset()
+    {
+        var machine = new AppRunOptions { Devices = host => host with { AssetsFolder = host.DataFolder } };
+        var diary = new Diary();
+
+        new Monkey(seed: 7, machine, diary).Play(Events);
+
+        Assert.True(diary.PhotosTaken > 0);
+    }
+
     [Theory]
     [MemberData(nameof(Sabotage), DisableDiscoveryEnumeration = true)]
     public void It_notices_a_broken_app(string finding, Action sabotage)

@@ -38,7 +38,7 @@ internal sealed class WayBack(AppRun app, Random random, Diary diary, PhotoWatch
         }
 
         string buttons = string.Join(", ", Target.Buttons().Select(button => button.Name));
-        throw new Finding($"Dead end: {MostTries} touches led to no photo of the camera's picture. Within reach: {buttons}");
+        throw new Finding($"Dead end: {MostTries} touches led to no photo of the room. Within reach: {buttons}");
     }
 
     /// <summary>Without a promising button any will do, and without any a touch may still dismiss something.</summary>

@@ -12,7 +12,9 @@ internal static partial class Kit
     public static SceneObject Picture(string path)
     {
         var sprite = LoadSprite(path);
-        var size = sprite?.Texture.Size ?? Vector2.Zero;
+
+        // A missing picture still has proportions, since layouts divide by them.
+        var size = sprite?.Texture.Size ?? Vector2.One;
         return Box(Path.GetFileName(path), size.X, size.Y).With(new UiImage { Sprite = sprite });
     }
 

@@ -11,6 +11,8 @@ public sealed class MarkerWeatherLeg : ITourLeg
 {
     public string Name => "marker-weather";
 
+    public bool IsSameOnEveryDevice => true;
+
     public void Walk(Tour tour)
     {
         using var app = tour.Start(tour.Options with { Device = Device.AndroidNoPlanes, Scene = "ChooseScene" });

@@ -26,6 +26,7 @@ public sealed class PhotoStoreTests : IDisposable
             using var app = Start();
             Assert.False(Store.HasPhotos());
             Assert.Empty(Directory.GetFiles(Full("")));
+            app.WaitFor(() => Toast.Message?.Contains("SavedPhotos_before_") == true);
             Preferences.DeleteAll();
         }
 

@@ -1,3 +1,5 @@
+using Hollowmere;
+
 namespace Fossaro;
 
 /// <summary>The store of the user's photos. Everywhere, a photo is known by its file name without a folder.</summary>
@@ -53,14 +55,24 @@ public sealed partial class PhotoFileManager : Component
         // Damaged preferences have lost the key, but the photos are the user's all the same.
         bool isFirstStart = !Preferences.HasKey(PlayerPrefKeys.firstStart) && !Preferences.WereDamaged;
         Preferences.SetInt(PlayerPrefKeys.firstStart, 0);
-        foreach (var folder in new[] { PhotoFolder.FullSize, PhotoFolder.Thumbnails })
+        if (isFirstStart)
+            MoveEarlierPhotosAside();
+        PhotoFolder.FullSize.RemoveUnfinishedFiles();
+        PhotoFolder.Thumbnails.RemoveUnfinishedFiles();
+        LoadPhotoList();
+    }
+
+    /// <summary>Says where they went, once the title has chosen the language.</summary>
+    private void MoveEarlierPhotosAside()
+    {
+        const float SecondsToTitle = 5;
+        if (PhotoFolder.FullSize.MoveAside() is { } aside)
         {
-            if (isFirstStart)
-                folder.MoveAside();
-            folder.RemoveUnfinishedFiles();
+            Tween.After(Owner, SecondsToTitle,
+                () => Toast.Show(StringLocalizer.GetString("Gallery.MovedAside", "{folder}", aside)));
         }
 
-        LoadPhotoList();
+        PhotoFolder.Thumbnails.MoveAside();
     }
 
     private bool Delete(string fileName, PhotoFolder folder, List<string> names, string listName)

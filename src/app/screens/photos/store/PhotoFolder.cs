@@ -49,17 +49,21 @@ internal sealed class PhotoFolder(string folder)
     }
 
     /// <summary>Renames the folder, when it holds anything, to a name that nothing else has.</summary>
-    public void MoveAside()
+    /// <returns>That name, or null when nothing was moved.</returns>
+    public string? MoveAside()
     {
         if (Entries().Length == 0)
-            return;
+            return null;
 
         string stem = $"{folder}_before_{PhotoFileIO.Timestamp(Clock.Now)}";
         string aside = stem;
         for (int number = 2; Files.FolderExists(aside) || Files.FileExists(aside); number++)
             aside = $"{stem}_{number}";
-        if (Attempt(() => Files.MoveFolder(folder, aside)))
-            Log.Info($"Earlier photos were moved to {aside}");
+        if (!Attempt(() => Files.MoveFolder(folder, aside)))
+            return null;
+
+        Log.Info($"Earlier photos were moved to {aside}");
+        return aside;
     }
 
     /// <summary>Removes what an interrupted write left behind. No photo may be being written.</summary>
