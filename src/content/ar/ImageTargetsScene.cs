@@ -26,7 +26,7 @@ internal sealed class ImageTargetsScene() : SceneContent(nameof(Scenes.Names.Ima
         yield return new SceneObject("ImageTargets")
             .With(controller, new DinoARVuforiaSettings(), new Hollowmere.VuforiaLightEstimater())
             .Containing(
-                Cameras().With(gyroscope),
+                Cameras(gyroscope),
                 PlaneStage.Sun(),
                 Marker("MainMarker", spawner, controller).With(switcher),
                 Marker("DvdCase", dvdSpawner, controller).Containing(ShadowPlane().As(out dvdSpawner.shadowPlane)));
@@ -36,15 +36,18 @@ internal sealed class ImageTargetsScene() : SceneContent(nameof(Scenes.Names.Ima
     /// The main camera draws only the picture. The secondary one draws all that stands in it, so that terrain, dust
     /// and weather keep their place and depth around a dinosaur that is zoomed and panned.
     /// </summary>
-    private static SceneObject Cameras() =>
+    private static SceneObject Cameras(GyroscopeCamera gyroscope) =>
         new SceneObject("ARCamera")
             .Tagged(Camera.MainTag)
             .With(
                 new Camera { Order = -1, CullingMask = LayerMask.Nothing, BackgroundColor = Palette.DeepJungle },
-                new MarkerCamera())
-            .Containing(new SceneObject("SecondaryCamera")
-                .Tagged(DinoTapTarget.SecondaryCameraTag)
-                .With(new Camera { ClearsBackground = false }));
+                new MarkerCamera(),
+                gyroscope)
+            .Containing(new SceneObject("Crane")
+                .With(new CameraCrane { gyroscope = gyroscope })
+                .Containing(new SceneObject("SecondaryCamera")
+                    .Tagged(DinoTapTarget.SecondaryCameraTag)
+                    .With(new Camera { ClearsBackground = false })));
 
     private static SceneObject Marker(string name, MarkerSpawner spawner, ImageTargetsViewController controller)
     {

@@ -39,7 +39,7 @@ internal static class PhotoAlbum
         photoPageTemplate = new Template(PhotoParts.Print("Page")),
     };
 
-    /// <summary>An empty album until there is a photo to cover it. The badge says what the button is.</summary>
+    /// <summary>A plain sign until there is a photo to cover it.</summary>
     private static SceneObject MenuButton(GalleryButtonUpdater updater)
     {
         float size = ARPlace.Gallery.Size;
@@ -47,13 +47,8 @@ internal static class PhotoAlbum
             .Filling(6)
             .Styled<UiImage>(photo => photo.Fit = PictureFit.Cover)
             .Exposing(out updater.galleryButton);
-        var badge = Shape("Badge", Palette.Jungle, FullyRound)
-            .Bordered(Color.White, 3)
-            .Sized(42, 42)
-            .At(Anchor.TopLeft, -10, -10)
-            .Containing(Icon("Gallery", 26, Color.White));
-        var sign = Picture("UI/Pictures/EmptyAlbum").Filling(8);
-        return Button("Gallery", size, size, Raised(Tone.Cream, FullyRound, sign, newest, badge)).With(updater);
+        var sign = Icon("Gallery", size * 0.58f, Tone.Cream.Ink);
+        return Button("Gallery", size, size, Raised(Tone.Cream, FullyRound, sign, newest)).With(updater);
     }
 
     private static SceneObject Menu(GalleryMenu menu)

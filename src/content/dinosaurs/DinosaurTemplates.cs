@@ -3,6 +3,12 @@ namespace Fossaro.Content;
 /// <summary>Each dinosaur's template: its model, its voice, its props and all that the AR view looks for.</summary>
 internal sealed class DinosaurTemplates : IContent
 {
+    /// <summary>
+    /// Degrees by which a model stands turned in its root. The root is made to face the viewer, and head-on a dinosaur
+    /// hides its tail, its plates and its sail.
+    /// </summary>
+    public const float ThreeQuarterTurn = 38;
+
     private const string IdleClip = "IDLE";
 
     private static readonly string[] TidyUpHooks =
@@ -39,6 +45,7 @@ internal sealed class DinosaurTemplates : IContent
     {
         var body = model.Build();
         body.Name = "Model";
+        body.Transform.LocalRotation = Rotations.Euler(0, ThreeQuarterTurn, 0);
         var animator = body.Add<Animator>();
         TapColliders.AddTo(body, animator);
         Bay.AddPaddlesTo(body);

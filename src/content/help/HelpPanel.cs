@@ -10,11 +10,19 @@ internal static class HelpPanel
     /// <summary>Each names its pictures in UI/Help and its texts.</summary>
     private static readonly string[] Gestures = ["Tap", "Drag", "Pinch", "Twist", "Both"];
 
-    public static SceneObject With(SceneObject closeButton) =>
-        Panel("Panel", "Help.Title", 940, 640,
-            Row(Gap, Gestures.Select(Gesture)).At(Anchor.Top, 0, 64),
-            Row(Gap, InTheRoom("Look", "LookMouse"), InTheRoom("Walk", "WalkKeys")).At(Anchor.Bottom, 0, 26),
-            closeButton);
+    /// <summary>Only the room's camera has a gyroscope, and only it is moved by mouse and keys.</summary>
+    private static bool IsInTheRoom => Host.Current.Gyroscope != null;
+
+    public static SceneObject With(SceneObject closeButton)
+    {
+        var gestures = Row(Gap, Gestures.Select(Gesture)).At(Anchor.Top, 0, 64);
+        return IsInTheRoom
+            ? Panel("Panel", "Help.Title", 940, 640, gestures, GettingAbout(), closeButton)
+            : Panel("Panel", "Help.Title", 940, 484, gestures, closeButton);
+    }
+
+    private static SceneObject GettingAbout() =>
+        Row(Gap, InTheRoom("Look", "LookMouse"), InTheRoom("Walk", "WalkKeys")).At(Anchor.Bottom, 0, 26);
 
     private static SceneObject Gesture(string name) =>
         Well(name, ColumnWidth, 394,

@@ -50,7 +50,7 @@ internal static partial class Kit
     public static SceneObject Blocker() => Shape("Blocker", Color.Clear).CatchingTouches();
 
     /// <summary>A blocker that also darkens what is beneath.</summary>
-    public static SceneObject Dimmer() => Blocker().Colored(Palette.Shade.WithAlpha(0.6f)).With(new FadeIn());
+    public static SceneObject Dimmer() => Blocker().Colored(Palette.Shade.WithAlpha(0.72f)).With(new FadeIn());
 
     private static SceneObject Part(string name) => new(name, new UiRect());
 }

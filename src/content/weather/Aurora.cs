@@ -15,7 +15,7 @@ internal sealed class Aurora : WeatherContent
     protected override IEnumerable<(string, Func<string, SceneObject>)> Templates => [("AuroraEffect", NorthernLights)];
 
     private static SceneObject NorthernLights(string name) => Effect(name,
-        Lamp(new Color(0.56f, 0.76f, 0.6f), pulsingTo: new Color(0.68f, 0.64f, 0.72f)),
+        Lamp(new Color(0.76f, 0.88f, 0.7f), pulsingTo: new Color(0.86f, 0.78f, 0.8f)),
         NightSky(),
         Curtain(hem: 0.62f, height: 0.55f, phase: 2.1f, crown: Violet, Pink.WithAlpha(0.7f), Teal.WithAlpha(0.7f)),
         Curtain(hem: 0.28f, height: 0.7f, phase: 0, crown: Violet, Green, Color.Lerp(Green, Teal, 0.35f)),

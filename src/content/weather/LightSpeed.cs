@@ -19,7 +19,7 @@ internal sealed class LightSpeed : WeatherContent
         [("LightSpeedEffect", Flight), ("LightSpeedTransition", Jump)];
 
     private static SceneObject Flight(string name) => Effect(name,
-        Lamp(new Color(0.78f, 0.68f, 0.42f)),
+        Lamp(new Color(1, 0.9f, 0.55f)),
         Fading("Tunnel",
             new MeshRenderer { Mesh = Shapes.Quad(), SharedMaterial = Shaded("Tunnel", WeatherOrder.Sky) }),
         Fading("Stars", Streaks(SkyDepth, WeatherOrder.Stars, width: 0.028f).Steady(130)),

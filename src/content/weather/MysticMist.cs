@@ -20,7 +20,7 @@ internal sealed class MysticMist : WeatherContent
             Wisp(ground.Transform, Pink, heading: 130, speed: 0.17f),
             Wisp(ground.Transform, Color.Hex(0xFFE98A), heading: 250, speed: 0.23f));
         return Effect(name,
-            Lamp(new Color(0.66f, 0.56f, 0.4f), pulsingTo: new Color(0.52f, 0.62f, 0.42f)),
+            Lamp(new Color(0.92f, 0.72f, 0.5f), pulsingTo: new Color(0.82f, 0.78f, 0.52f)),
             Bank(edge: -1, Teal.WithAlpha(0.8f), drift: 0.025f),
             Bank(edge: 1, Violet.WithAlpha(0.9f), drift: -0.018f),
             ground).FollowingDinosaur();

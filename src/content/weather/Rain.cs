@@ -19,7 +19,7 @@ internal sealed class Rain : WeatherContent
     }
 
     private static SceneObject Shower(string name) => Effect(name,
-        Lamp(new Color(0.62f, 0.64f, 0.66f)),
+        Lamp(new Color(0.72f, 0.73f, 0.72f)),
         Fading("Clouds", Clouds()),
         Fading("Downpour", Downpour()),
         new SceneObject("LensDrops").With(LensDrops().Steady(8)),

@@ -14,7 +14,7 @@ internal sealed class StarFall : WeatherContent
     protected override IEnumerable<(string, Func<string, SceneObject>)> Templates => [("StarRainEffect", StarryNight)];
 
     private static SceneObject StarryNight(string name) => Effect(name,
-        Lamp(new Color(0.78f, 0.7f, 0.52f)),
+        Lamp(new Color(0.9f, 0.82f, 0.6f)),
         NightSky(),
         Scenery("Moon", new Vector2(-0.56f, 0.68f), height: 0.62f)
             .With(new PulseObject { scalePercentage = 1.05f, scaleUpLength = 2.5f }),

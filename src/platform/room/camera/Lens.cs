@@ -3,8 +3,8 @@ namespace Fossaro.Room;
 /// <summary>The optics of the room's camera. Its picture always has the window's shape.</summary>
 internal static class Lens
 {
-    /// <summary>Vertical, in degrees: a phone's, and enough for a grown dinosaur from the feet up.</summary>
-    public const float FieldOfView = 55;
+    /// <summary>Vertical, in degrees: room above a grown dinosaur whose feet are in the middle.</summary>
+    public const float FieldOfView = 64;
 
     /// <summary>The size of the view one metre ahead.</summary>
     private static Vector2 ViewSize =>

@@ -26,7 +26,7 @@ public static class FloorPlan
 
     /// <summary>A play mat in the start view, clear of the rug where a dinosaur first lands.</summary>
     public static readonly Print MainMarker =
-        new("Markers/MainMarker", new(-0.64f, 0.004f, 0.19f), new(0.6f, 0.45f), -6);
+        new("Markers/MainMarker", new(-0.26f, 0.004f, 0.11f), new(0.7f, 0.525f), -5);
 
     /// <summary>Larger than life, as a user cannot bend down to it.</summary>
     public static readonly Print DvdCase = new("Markers/DvdCase", new(1.82f, 0.502f, 1), new(0.24f, 0.34f), 72);
