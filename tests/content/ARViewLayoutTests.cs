@@ -29,6 +29,19 @@ public class ARViewLayoutTests
         AssertButtonsKeepApart();
     }
 
+    [Fact]
+    public void OnlyTheChosenWeatherAndTerrainAreMarked()
+    {
+        using var app = AppRun.Start(new AppRunOptions { Scene = "ChooseScene" }).ToARScene();
+
+        app.Choose(Creatures.DinoNames.TREX).Tap("Weather").Tap("Weather RAIN").Wait(2).Tap("NextTerrain").Wait(1);
+
+        var marked = Find.All<UiButton>().Where(button =>
+            button.Transform.FindDescendant("Chosen") is { Owner.ActiveSelf: true }
+            && button.Owner.GetInParents<WeatherSelectionMenu>() != null);
+        Assert.Equal(["Terrain JUNGLE", "Weather RAIN"], marked.Select(button => button.Owner.Name).Order());
+    }
+
     private static void AssertButtonsKeepApart()
     {
         var buttons = Find.Named("Controls")!.GetAllInChildren<UiButton>();

@@ -9,6 +9,20 @@ public sealed class HelpLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
+        InTheRoom(tour);
+        WithAWebcam(tour);
+    }
+
+    private static void WithAWebcam(Tour tour)
+    {
+        var options = tour.Options with { Scene = "Title", Devices = host => host with { Gyroscope = null } };
+        using var app = tour.Start(options);
+        SecondaryScreen.Open(Scenes.Names.HelpScreen);
+        tour.Save(app.Wait(OpeningSeconds), "help-with-a-webcam");
+    }
+
+    private static void InTheRoom(Tour tour)
+    {
         using var app = tour.Start(tour.Options with { Scene = "Title" });
         Managers.Scene.LoadScene(Scenes.Names.MarkerModeMenu);
         app.Tap("Play").WaitForScene("DinoARScene").ToARScene();

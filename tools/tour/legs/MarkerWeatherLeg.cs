@@ -5,7 +5,8 @@ using Fossaro.Tools.Harness;
 namespace Fossaro.Tools.Touring;
 
 /// <summary>
-/// Every weather round a dinosaur on its marker, where the scale is another and the camera looks down.
+/// Every weather round a dinosaur on its marker, where the scale is another and the camera looks down; then
+/// round one that floats.
 /// </summary>
 public sealed class MarkerWeatherLeg : ITourLeg
 {
@@ -19,5 +20,8 @@ public sealed class MarkerWeatherLeg : ITourLeg
         app.ToARScene().Choose(Creatures.DinoNames.TOY_TRICERATOPS_BABY);
         app.LookAt(RoomSpace.ToWorld(FloorPlan.MainMarker.Centre) + Vectors.Up / 4);
         WeatherLeg.ShowEach(tour, app, Name);
+
+        app.Look(right: -80, down: -20).Wait(6);
+        WeatherLeg.ShowEach(tour, app, "floating-weather");
     }
 }

@@ -4,7 +4,7 @@ namespace Fossaro.Room;
 internal sealed class Survey
 {
     /// <summary>The tracker looks through a grid of this many points each way.</summary>
-    private const int GridSize = 25;
+    private const int GridSize = 29;
 
     private static readonly Vector2[] Grid =
     [

@@ -64,7 +64,7 @@ public sealed class MarkerGestureTests
     {
         using var app = Floating();
 
-        app.Wheel(12);
+        app.Wheel(6).Wheel(6);
         Assert.Equal(10, SecondaryCamera.FieldOfView);
         app.Wheel(-4).Wheel(-4).Wheel(-4);
         Assert.Equal(70, SecondaryCamera.FieldOfView);
