@@ -24,9 +24,9 @@ public sealed class DesktopMachine : IDisposable
 
             Window = Own(new Window(options.Size, options.IsFullscreen) { Icon = icon });
             Loudspeaker = Own(new Loudspeaker(log));
-            var graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, pictures, fonts));
-            graphics.WarmUp();
-            if (graphics.ShaderErrors.Count > 0)
+            Graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, pictures, fonts));
+            Graphics.WarmUp();
+            if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
             var files = new WatchedFiles(new DiskFileSystem(), Notices);
@@ -41,7 +41,7 @@ public sealed class DesktopMachine : IDisposable
                 System = new DesktopSystem(options.Device, options.DevKeys),
                 Log = log,
                 Display = Window,
-                Graphics = graphics,
+                Graphics = Graphics,
                 Pictures = pictures,
                 Fonts = fonts,
                 Audio = Loudspeaker,
@@ -63,6 +63,8 @@ public sealed class DesktopMachine : IDisposable
     public Host Host { get; }
 
     public Window Window { get; }
+
+    public GlGraphics Graphics { get; }
 
     public Loudspeaker Loudspeaker { get; }
 

@@ -22,7 +22,10 @@ public sealed partial class AppRun
     }
 
     /// <summary>Waits until the object of that name can be reached and has stopped moving, then taps it.</summary>
-    public AppRun Tap(string name)
+    public AppRun Tap(string name) => TapAt(Approach(name));
+
+    /// <summary>Waits until the object of that name can be reached and has stopped moving, and says where.</summary>
+    public Vector2 Approach(string name)
     {
         const int StillFramesWanted = 3;
         (Vector2? Place, Rect? Area) last = default;
@@ -36,7 +39,8 @@ public sealed partial class AppRun
             return stillFrames >= StillFramesWanted;
         }
 
-        return WaitFor(IsReady, what: $"'{name}' to be within reach").TapAt(last.Place!.Value);
+        WaitFor(IsReady, what: $"'{name}' to be within reach");
+        return last.Place!.Value;
     }
 
     public AppRun TapAt(Vector2 pixel) => Press(pixel).Release(pixel).Step();

@@ -28,6 +28,9 @@ public sealed partial class AppRun : IDisposable
         Run = new Run(options.Devices?.Invoke(host) ?? host, Catalogue, options.Seed);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -65,6 +68,7 @@ public sealed partial class AppRun : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             Machine.Now += TimeSpan.FromSeconds(frameSeconds);
             Mouse.Advance(frameSeconds);
             Run.Step(frameSeconds);

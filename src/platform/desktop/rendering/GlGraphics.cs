@@ -84,7 +84,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     }
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
-    internal void Finish() => gpu.Gl.Finish();
+    public void Finish() => gpu.Gl.Finish();
 
     /// <summary>On the screen's own canvas, just before a real frame replaces it.</summary>
     private void Rehearse(FrameDescription frame) => Paint(frame, screen, Display.Width, Display.Height);
