@@ -1,4 +1,5 @@
 using Fossaro.Desktop;
+using Fossaro.Room;
 
 namespace Fossaro.Launcher;
 
@@ -20,12 +21,13 @@ public sealed class DesktopMachine : IDisposable
             var folders = UserFolders.Prepare(options.DataFolder);
             var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null));
             var camera = Own(Cameras.Find(options.Camera));
+            CodeWarmUp.Start(assets);
             var icon = WindowIcon.DrawInBackground(assets, pictures);
 
             Window = Own(new Window(options.Size, options.IsFullscreen) { Icon = icon });
             Loudspeaker = Own(new Loudspeaker(log));
-            Graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, pictures, fonts));
-            Graphics.WarmUp();
+            Graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, fonts));
+            Graphics.WarmUp(scenery: () => (Host?.Camera as RoomCamera)?.Scenery ?? []);
             if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 

@@ -13,18 +13,24 @@ internal static class SkiaPictures
     /// <summary>Draws on a transparent picture.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(Layout(width, height, SKAlphaType.Premul));
-        surface.Canvas.Clear();
-        draw(surface.Canvas);
-
-        using var straight = new SKBitmap(Layout(width, height, SKAlphaType.Unpremul));
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return ToTexture(straight);
+        using var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return ToTexture(bitmap);
     }
 
     public static Texture ToTexture(SKBitmap bitmap)
     {
-        var picture = new Texture(bitmap.Width, bitmap.Height) { HasAlpha = true };
+        if (bitmap.AlphaType == SKAlphaType.Premul)
+        {
+            using var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+            using var pixels = bitmap.PeekPixels();
+            pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+            return ToTexture(straight);
+        }
+
+        var picture = new Texture(bitmap.Width, bitmap.Height) { HasAlpha = !bitmap.Info.IsOpaque };
         CopyFlipped(bitmap.GetPixelSpan(), picture.Pixels, bitmap.RowBytes);
         return picture;
     }

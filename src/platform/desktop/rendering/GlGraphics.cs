@@ -12,31 +12,29 @@ public sealed class GlGraphics : IGraphics, IDisposable
     private readonly ShaderLibrary shaders;
     private readonly ScenePainter scenePainter;
     private readonly InterfacePainter interfacePainter;
-    private readonly ShaderWarmUp warmUp;
 
     /// <summary>Frames are drawn here and then copied, so that the last one can still be read after a swap.</summary>
     private readonly Canvas screen;
     private readonly Canvas aside;
+    private WarmUpSteps? warmUp;
 
     /// <param name="multisamples">By default, only on a graphics card. Otherwise edges are filtered.</param>
     public GlGraphics(
         Func<string, nint> getProcAddress,
         string assetsFolder,
         IDisplay display,
-        IPictureCodec codec,
         SkiaFonts fonts,
         bool? multisamples = null)
     {
         Display = display;
         gpu = new Gpu(GL.GetApi(getProcAddress), multisamples);
         store = new GpuStore(gpu);
-        var drawings = new Drawings(store, codec, fonts);
+        var drawings = new Drawings(store, fonts);
         shaders = new ShaderLibrary(gpu.Gl, Path.Combine(assetsFolder, "Shaders"));
         scenePainter = new ScenePainter(gpu, store, new ItemPainter(gpu, store, shaders, drawings));
         interfacePainter = new InterfacePainter(gpu, shaders, new InterfacePictures(store, drawings));
         screen = new Canvas(gpu) { IsScreen = true };
         aside = new Canvas(gpu);
-        warmUp = new ShaderWarmUp(shaders, Rehearse);
     }
 
     /// <summary>The memory that copies of pictures, texts and meshes take on the graphics device.</summary>
@@ -48,11 +46,16 @@ public sealed class GlGraphics : IGraphics, IDisposable
     internal IDisplay Display { get; set; }
 
     /// <summary>Prepares what the first scenes draw with. The rest follows bit by bit in later frames.</summary>
-    public void WarmUp() => warmUp.Begin();
+    /// <param name="scenery">What the camera will show in place of a picture, if anything.</param>
+    public void WarmUp(Func<IReadOnlyList<DrawItem>> scenery)
+    {
+        Rehearse(Rehearsals.Interface());
+        warmUp = new WarmUpSteps(Prepare(scenery));
+    }
 
     public void Draw(FrameDescription frame)
     {
-        warmUp.Continue();
+        warmUp?.Continue();
         Paint(frame, screen, Display.Width, Display.Height);
         screen.Present((Display as Window)?.Letterbox);
         store.EndFrame();
@@ -85,6 +88,24 @@ public sealed class GlGraphics : IGraphics, IDisposable
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => gpu.Gl.Finish();
+
+    private IEnumerable<WarmUpSteps.Done> Prepare(Func<IReadOnlyList<DrawItem>> scenery)
+    {
+        foreach (var frame in Rehearsals.Scenes(shaders.ContentShaders))
+        {
+            Rehearse(frame);
+            yield return default;
+        }
+
+        // One picture at a time, since each is held twice over until it has been sent.
+        foreach (var picture in scenery().Select(item => item.Material.MainTexture).OfType<Texture>())
+        {
+            store.Of(picture).IsKept = true;
+            while (store.Of(picture).IsBeingMade)
+                yield return default;
+            store.Of(picture).Bind(TextureUnits.Loading, shrinks: true, picture.Repeats);
+        }
+    }
 
     /// <summary>On the screen's own canvas, just before a real frame replaces it.</summary>
     private void Rehearse(FrameDescription frame) => Paint(frame, screen, Display.Width, Display.Height);

@@ -32,15 +32,8 @@ public sealed class AudioClip : Asset
     /// <exception cref="InvalidDataException">It is not an Ogg Vorbis file.</exception>
     public static AudioClip FromOgg(byte[] file, Action? onDamage = null)
     {
-        try
-        {
-            using var reader = new VorbisReader(new MemoryStream(file));
-            return new AudioClip(reader.TotalSamples, reader.SampleRate, () => Decode(file, onDamage));
-        }
-        catch (Exception exception)
-        {
-            throw new InvalidDataException("It is not an Ogg Vorbis file.", exception);
-        }
+        var header = OggHeader.Read(file) ?? throw new InvalidDataException("It is not an Ogg Vorbis file.");
+        return new AudioClip(header.SampleCount, header.SampleRate, () => Decode(file, onDamage));
     }
 
     private static float[] Decode(byte[] file, Action? onDamage)

@@ -8,6 +8,9 @@ public sealed class Model(SceneObject tree, AnimationClip[] clips) : Asset
     /// <summary>Their paths start at the object that <see cref="Build"/> returns.</summary>
     public IReadOnlyList<AnimationClip> Clips { get; } = clips;
 
+    /// <inheritdoc cref="GltfReader.Read"/>
+    public static Model FromGlb(byte[] file, Action onDamage) => GltfReader.Read(file, onDamage);
+
     /// <summary>A new dormant object named after the model, with the file's nodes below it.</summary>
     public SceneObject Build()
     {

@@ -11,7 +11,7 @@ internal static class AssetReader
         (typeof(Texture), ".jpg", Texture.FromFile),
         (typeof(Texture), ".svg", (file, _) => Texture.FromSvg(file)),
         (typeof(AudioClip), ".ogg", AudioClip.FromOgg),
-        (typeof(Model), ".glb", GltfReader.Read),
+        (typeof(Model), ".glb", Model.FromGlb),
         (typeof(TextAsset), ".xml", (file, _) => ReadText(file)),
         (typeof(TextAsset), ".json", (file, _) => ReadText(file)),
         (typeof(TextAsset), ".txt", (file, _) => ReadText(file)),

@@ -8,12 +8,14 @@ public sealed class RoomCamera : ICameraFeed, IPolledDevice
 
     private const int WidestPicture = 4 * PictureHeight;
 
-    private IReadOnlyList<DrawItem>? scenery;
     private Pending<bool>? permission;
     private long frameCount;
     private float frameAspect;
 
     public Visitor Visitor { get; } = new();
+
+    /// <summary>Loaded when it is first asked for.</summary>
+    public IReadOnlyList<DrawItem> Scenery => field ??= RoomScenery.Load();
 
     public CameraStatus Status { get; private set; }
 
@@ -44,9 +46,8 @@ public sealed class RoomCamera : ICameraFeed, IPolledDevice
         if (Frame?.Viewpoint == Visitor.Eye && frameAspect == Screen.Aspect)
             return;
 
-        scenery ??= RoomScenery.Load();
         frameAspect = Screen.Aspect;
-        Frame = new CameraFrame(++frameCount, Lens.FieldOfView, Picture: null, scenery, Visitor.Eye);
+        Frame = new CameraFrame(++frameCount, Lens.FieldOfView, Picture: null, Scenery, Visitor.Eye);
     }
 
     public bool CopyPixels(Texture into)

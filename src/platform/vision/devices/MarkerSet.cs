@@ -15,13 +15,15 @@ internal sealed class MarkerSet : IDisposable
         tracker = new PictureTracker(targets);
     }
 
-    /// <summary>Takes the markers' pixels now, on the main thread, and returns the slow rest of the work.</summary>
+    /// <summary>Takes hold of the markers now, on the main thread, and returns the slow rest of the work.</summary>
     public static Func<MarkerSet> Prepare(IReadOnlyList<MarkerTarget> markers)
     {
-        var pictures = markers.Select(marker => (marker.Name, marker.Picture.Pixels, marker.Picture.Size)).ToList();
+        var pictures = markers
+            .Select(marker => (marker.Name, Pixels: marker.Picture.PixelsForLater(), marker.Picture.Size))
+            .ToList();
         return () => new MarkerSet(pictures.Select(picture =>
         {
-            using var grey = Textures.ToGrey(picture.Pixels, (int)picture.Size.X, (int)picture.Size.Y);
+            using var grey = Textures.ToGrey(picture.Pixels(), (int)picture.Size.X, (int)picture.Size.Y);
             return new PictureTarget(picture.Name, grey);
         }));
     }

@@ -7,15 +7,14 @@ internal sealed class Drawings
     private const float LongestSide = 4096;
 
     private readonly GpuStore store;
-    private readonly IPictureCodec codec;
     private readonly IFonts fonts;
 
-    public Drawings(GpuStore store, IPictureCodec codec, IFonts fonts)
+    public Drawings(GpuStore store, IFonts fonts)
     {
-        (this.store, this.codec, this.fonts) = (store, codec, fonts);
+        (this.store, this.fonts) = (store, fonts);
 
         // The first vector picture of a process takes a third of a second, which can pass while the app starts.
-        Task.Run(() => codec.Rasterise([.. Trifle], 1, 1));
+        Task.Run(() => Raster.OfArt([.. Trifle], Vector2.One)?.Dispose());
     }
 
     private static ReadOnlySpan<byte> Trifle =>
@@ -35,11 +34,7 @@ internal sealed class Drawings
         int step = StepOf(MathF.Min(scale, LongestSide / MathF.Max(art.Width, art.Height)));
         var texture = store.Drawing(art, step);
         if (texture.Version == null)
-        {
-            var size = Vector2.Max(Vector2.One, Vector2.Round(art.Size * SizeOf(step)));
-            texture.Fill(codec.Rasterise(art.Svg!, (int)size.X, (int)size.Y) ?? new Texture(1, 1) { HasAlpha = true });
-        }
-
+            Rasterise(art.Svg!, Vector2.Max(Vector2.One, Vector2.Round(art.Size * SizeOf(step))), texture);
         return texture;
     }
 
@@ -53,6 +48,9 @@ internal sealed class Drawings
         var used = line.Area.Size * (SizeOf(step) / line.FontSize);
         return (texture, new Rect(Vector2.Zero, used / texture.Size));
     }
+
+    private static void Rasterise(byte[] svg, Vector2 size, GpuTexture into) =>
+        into.FillInBackground(size, () => Raster.OfArt(svg, size));
 
     private static int StepOf(float size) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(size, 1e-3f)) * StepsPerDoubling);
 

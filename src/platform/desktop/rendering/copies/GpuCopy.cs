@@ -9,5 +9,8 @@ internal abstract class GpuCopy : IDisposable
     public long Bytes { get; protected set; }
     public long LastUsedFrame { get; set; }
 
+    /// <summary>It stays for as long as its source does, however long it lies unused.</summary>
+    public bool IsKept { get; set; }
+
     public abstract void Dispose();
 }

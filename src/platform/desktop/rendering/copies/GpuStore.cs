@@ -33,27 +33,21 @@ internal sealed class GpuStore(Gpu gpu) : IDisposable
     public GpuTexture Of(Texture picture)
     {
         var copy = Drawing(picture, Original);
-        if (copy.Version != picture.Version)
+        if (copy.Version == picture.Version)
+            return copy;
+
+        bool fits = Math.Max(picture.Width, picture.Height) <= gpu.LargestTexture;
+        if (copy.Version == null && fits && picture.UndecodedFile is { } file)
+        {
+            Decode(file, picture, copy);
+        }
+        else
         {
             copy.Fill(picture);
             picture.ForgetDecodedPixels();
         }
 
         return copy;
-    }
-
-    /// <summary>Decodes the items' pictures on all cores, where drawing would take them in turn.</summary>
-    public void DecodeTogether(IReadOnlyList<DrawItem> items)
-    {
-        HashSet<Texture>? missing = null;
-        for (int index = 0; index < items.Count; index++)
-        {
-            if (items[index].Material.MainTexture is { } picture && Drawing(picture, Original).Version == null)
-                (missing ??= []).Add(picture);
-        }
-
-        if (missing != null)
-            Parallel.ForEach(missing, static picture => _ = picture.Pixels);
     }
 
     /// <summary>The place for one drawing of a vector picture. The caller fills it when it is empty.</summary>
@@ -69,7 +63,7 @@ internal sealed class GpuStore(Gpu gpu) : IDisposable
         foreach (var (key, copy) in copies)
         {
             int idleFrames = key.Variant == Original ? IdleFramesOfAsset : IdleFramesOfDrawing;
-            if (frame - copy.LastUsedFrame > idleFrames || IsGone(key.Source))
+            if ((frame - copy.LastUsedFrame > idleFrames && !copy.IsKept) || IsGone(key.Source))
             {
                 copy.Dispose();
                 copies.Remove(key);
@@ -83,6 +77,15 @@ internal sealed class GpuStore(Gpu gpu) : IDisposable
             copy.Dispose();
         copies.Clear();
     }
+
+    private static void Decode(byte[] file, Texture picture, GpuTexture into) =>
+        into.FillInBackground(picture.Size, () =>
+        {
+            var raster = Raster.OfFile(file);
+            if (raster == null)
+                picture.ReportDamage();
+            return raster;
+        });
 
     private static bool IsGone(object source) =>
         source is WeakReference<Asset> handle && (!handle.TryGetTarget(out var asset) || asset.IsDestroyed);

@@ -15,7 +15,6 @@ public sealed class OffscreenGraphics : IGraphics, IDisposable
             OffscreenContext.FindFunction,
             assetsFolder,
             new FixedDisplay(width, height),
-            new SkiaPictureCodec(),
             new SkiaFonts(assetsFolder),
             multisamples);
     }

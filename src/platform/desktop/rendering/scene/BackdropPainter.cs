@@ -56,7 +56,11 @@ internal sealed class BackdropPainter(Gpu gpu, GpuStore store, ItemPainter items
     private void PaintScenery(IReadOnlyList<DrawItem> scenery, Sight sight)
     {
         float aspect = sight.Viewport.Width / sight.Viewport.Height;
-        store.DecodeTogether(scenery);
+
+        // Its pictures lie unused while it stands still, and would be slow to make again at the next move.
+        for (int index = 0; index < scenery.Count; index++)
+            items.Prepare(scenery[index]).IsKept = true;
+
         gpu.Clear(Color.Black);
         gpu.ClearDepth();
         items.Values.SetEye(sight.Viewpoint, Projections.Perspective(sight.FieldOfView, aspect, Near, Far));

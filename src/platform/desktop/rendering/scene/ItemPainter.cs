@@ -12,6 +12,9 @@ internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders
 
     public SceneValues Values { get; } = new();
 
+    /// <summary>Starts on the item's picture if that is still to be made, so that painting waits less.</summary>
+    public GpuTexture Prepare(in DrawItem item) => CopyOf(PictureOf(Material.MainTextureProperty, item));
+
     public void Paint(in DrawItem item)
     {
         var material = item.Material;
@@ -66,20 +69,17 @@ internal sealed class ItemPainter(Gpu gpu, GpuStore store, ShaderLibrary shaders
             Bind(PictureOf(program.Pictures[unit], item), unit);
     }
 
+    /// <summary>Vector art is drawn as the interface would show it.</summary>
+    private GpuTexture CopyOf(Texture picture) => Drawings.IsVector(picture)
+        ? drawings.OfArt(picture, MathF.Max(1, Values.ScreenSize.Y / UiCanvas.ReferenceHeight))
+        : store.Of(picture);
+
     private void Bind(Texture picture, int unit)
     {
-        if (Drawings.IsVector(picture))
-        {
-            // Drawn as the interface would show it. Art of its whole height is a background, and never shrinks.
-            float scale = MathF.Max(1, Values.ScreenSize.Y / UiCanvas.ReferenceHeight);
-            bool shrinks = picture.Height < UiCanvas.ReferenceHeight;
-            drawings.OfArt(picture, scale).Bind(unit, shrinks, picture.Repeats);
-        }
-        else
-        {
-            // A picture that keeps changing is a camera's, and not worth new mipmaps in every frame.
-            store.Of(picture).Bind(unit, shrinks: picture.Version <= 1, picture.Repeats);
-        }
+        // Art as high as the interface is a background. A picture that keeps changing is a camera's, and not worth
+        // new mipmaps in every frame.
+        bool shrinks = Drawings.IsVector(picture) ? picture.Height < UiCanvas.ReferenceHeight : picture.Version <= 1;
+        CopyOf(picture).Bind(unit, shrinks, picture.Repeats);
     }
 
     private void SetBones(ShaderProgram program, ReadOnlySpan<Matrix4x4> bones)

@@ -49,6 +49,8 @@ internal sealed class ScenePainter : IDisposable
 
     private void Paint(View view, FrameDescription frame, Canvas canvas, Rect viewport)
     {
+        foreach (var item in view.Items)
+            items.Prepare(item);
         shadows.Cast(view, frame.Lighting);
         canvas.Scene.Bind();
         gpu.SetViewport(viewport);

@@ -43,7 +43,13 @@ public sealed partial class Texture : Asset
     /// <summary>Grows with each <see cref="Apply"/>.</summary>
     public int Version { get; private set; }
 
-    public byte[] Pixels => pixels ??= decode?.Invoke()?.Pixels ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels ??= MakePixels();
+
+    /// <summary>The PNG or JPEG file, for as long as nobody has its pixels, for a renderer to decode its own way.</summary>
+    public byte[]? UndecodedFile { get => pixels == null && Version == 0 ? field : null; private init; }
+
+    /// <summary>For whoever finds <see cref="UndecodedFile"/> unreadable, on any thread.</summary>
+    public Action ReportDamage { get; private init; } = static () => { };
 
     /// <param name="onDamage">Called when the pixels turn out to be unreadable, on the thread that wanted them.</param>
     /// <exception cref="InvalidDataException">It is neither a PNG nor a JPEG file.</exception>
@@ -51,13 +57,16 @@ public sealed partial class Texture : Asset
     {
         var codec = Host.Current.Pictures;
         var (width, height) = codec.Measure(file) ?? throw new InvalidDataException("It is not a picture.");
-        return new Texture(width, height, () =>
+        onDamage ??= static () => { };
+        return new Texture(width, height, Decode) { UndecodedFile = file, ReportDamage = onDamage };
+
+        Texture? Decode()
         {
             var decoded = codec.Decode(file);
             if (decoded == null)
-                onDamage?.Invoke();
+                onDamage();
             return decoded;
-        });
+        }
     }
 
     /// <exception cref="InvalidDataException">It is not an SVG file with a width and a height.</exception>
@@ -70,6 +79,9 @@ public sealed partial class Texture : Asset
 
     /// <summary>Says that the pixels were changed, so that the change is drawn.</summary>
     public void Apply() => Version++;
+
+    /// <summary>A way to the pixels for another thread, which leaves any decoding to that thread.</summary>
+    public Func<byte[]> PixelsForLater() => pixels is { } present ? () => present : MakePixels;
 
     /// <summary>Frees pixels that can be decoded again, once the renderer has its own copy.</summary>
     public void ForgetDecodedPixels()
@@ -94,6 +106,8 @@ public sealed partial class Texture : Asset
         base.Destroy();
         pixels = null;
     }
+
+    private byte[] MakePixels() => decode?.Invoke()?.Pixels ?? new byte[Width * Height * BytesPerPixel];
 
     private static (int Width, int Height) MeasureSvg(byte[] file)
     {

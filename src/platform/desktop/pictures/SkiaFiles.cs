@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fossaro.Desktop;
+
+/// <summary>Reads picture files into Skia's bitmaps, on any thread. Null stands for a file that cannot be read.</summary>
+internal static class SkiaFiles
+{
+    /// <summary>More than any screen has; a file that claims more is damaged or hostile.</summary>
+    private const long MostPixels = 64_000_000;
+
+    /// <summary>Vector art is drawn in bands of about this many pixels, side by side on all cores.</summary>
+    private const int PixelsOfABand = 200_000;
+
+    public static SKCodec? Open(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        return SKCodec.Create(data);
+    }
+
+    /// <param name="alpha">How to store alpha, should the file have any.</param>
+    public static SKBitmap? Decode(byte[] file, SKAlphaType alpha)
+    {
+        using var codec = Open(file);
+        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+
+        var bitmap = new SKBitmap(
+            SkiaPictures.Layout(codec.Info.Width, codec.Info.Height, codec.Info.IsOpaque ? SKAlphaType.Opaque : alpha));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return bitmap;
+
+        bitmap.Dispose();
+        return null;
+    }
+
+    /// <summary>The result has premultiplied alpha.</summary>
+    public static SKBitmap? Rasterise(byte[] svg, int width, int height)
+    {
+        using var document = new SKSvg();
+        if (Parse(document, svg) is not { } drawing)
+            return null;
+
+        var bitmap = new SKBitmap(SkiaPictures.Layout(width, height, SKAlphaType.Premul));
+        int rows = Math.Max(1, PixelsOfABand / bitmap.Width);
+        Parallel.For(0, (bitmap.Height + rows - 1) / rows, band => DrawBand(drawing, bitmap, band * rows, rows));
+        return bitmap;
+    }
+
+    private static void DrawBand(SKPicture drawing, SKBitmap bitmap, int top, int rows)
+    {
+        var layout = bitmap.Info with { Height = Math.Min(rows, bitmap.Height - top) };
+        using var band = SKSurface.Create(layout, bitmap.GetAddress(0, top), bitmap.RowBytes);
+        band.Canvas.Clear();
+        band.Canvas.Translate(0, -top);
+        band.Canvas.Scale(bitmap.Width / drawing.CullRect.Width, bitmap.Height / drawing.CullRect.Height);
+        band.Canvas.DrawPicture(drawing);
+    }
+
+    private static SKPicture? Parse(SKSvg document, byte[] svg)
+    {
+        try
+        {
+            return document.Load(new MemoryStream(svg));
+        }
+        catch (System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+}
