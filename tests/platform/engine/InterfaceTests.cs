@@ -49,6 +49,21 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void AButtonComesUpWhenTheEventSystemThatPressedItGoesAway()
+    {
+        var button = Button().Get<UiButton>()!;
+        button.Face = button.Transform;
+        canvas.Containing(button.Owner);
+        SceneObject.Create("The next event system").Add<UiEventSystem>();
+        app.Press(Screen.Center);
+
+        canvas.Get<UiEventSystem>()!.Remove();
+        app.Step();
+
+        Assert.Equal((Vector3.One, 0), (button.Face.LocalScale, clicks));
+    }
+
+    [Fact]
     public void AnInvisibleBlockerOnAHigherCanvasTakesTheTouch()
     {
         var blocker = new SceneObject("Blocker", UiRect.Filling())

@@ -31,6 +31,48 @@ public class ObjectTests
     }
 
     [Fact]
+    public void ADelayedDestructionIsNotCancelledWithTheTweens()
+    {
+        using var app = AppRun.Empty();
+        var puff = SceneObject.Create("Puff");
+        puff.Destroy(afterSeconds: 1);
+
+        Tween.CancelOn(puff);
+        Tween.CancelAll();
+
+        app.Wait(0.9f);
+        Assert.True(puff.Exists());
+        app.Wait(0.2f);
+        Assert.False(puff.Exists());
+    }
+
+    [Fact]
+    public void WhatIsHungUnderAnObjectAsItIsDestroyedGoesWithIt()
+    {
+        using var app = AppRun.Empty();
+        var (parent, latecomer) = (SceneObject.Create("Parent"), SceneObject.Create("Latecomer").Add<Probe>());
+        parent.Add(new Probe { WhenDestroyed = () => latecomer.Transform.SetParent(parent.Transform) });
+
+        parent.DestroyNow();
+
+        Assert.False(latecomer.Exists());
+        Assert.Equal(["created", "enabled", "disabled", "destroyed"], latecomer.Calls);
+    }
+
+    [Fact]
+    public void ARemovedSourceCannotBeMadeToSound()
+    {
+        using var app = AppRun.Empty();
+        var source = SceneObject.Create("Speaker").Add(new AudioSource { Clip = new AudioClip(new float[9], 9) });
+        source.Remove();
+        app.Step();
+
+        source.Play();
+
+        Assert.Empty(app.Machine.Voices);
+    }
+
+    [Fact]
     public void AnExceptionInOneCallbackIsRecordedAndTheFrameGoesOn()
     {
         using var app = AppRun.Empty();
@@ -63,6 +105,22 @@ public class ObjectTests
         Assert.Same(outsider, copiedMember.actionToRun);
         Assert.Equal(["created", "wired", "enabled"], copy.Get<Probe>()!.Calls);
         Assert.Empty(probe.Calls);
+    }
+
+    [Fact]
+    public void EachCopyOfATemplateHasSetsAndQueuesOfItsOwn()
+    {
+        using var app = AppRun.Empty();
+        var original = new Collector();
+        var template = new Template(new SceneObject("Toy").With(original));
+        original.Seen.Add(template.Root);
+        original.Waiting.Enqueue(7);
+
+        var copy = template.Instantiate().Get<Collector>()!;
+
+        Assert.Equal([copy.Owner], copy.Seen);
+        Assert.Equal(7, copy.Waiting.Dequeue());
+        Assert.Single(original.Waiting);
     }
 
     [Fact]
@@ -126,5 +184,12 @@ public class ObjectTests
 
         Assert.Equal(["quit", "disabled", "destroyed"], probe.Calls[^3..]);
         Assert.False(DoNotDestroyBetweenScenes.IsEnabled);
+    }
+
+    private sealed class Collector : Component
+    {
+        public HashSet<SceneObject> Seen { get; } = [];
+
+        public Queue<int> Waiting { get; } = [];
     }
 }

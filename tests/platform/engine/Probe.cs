@@ -8,6 +8,7 @@ internal sealed class Probe : Component
     public List<string> Calls = [];
     public Action? WhenCreated;
     public Action? WhenUpdated;
+    public Action? WhenDestroyed;
 
     public void Hook() => Calls.Add("hook");
 
@@ -27,7 +28,11 @@ internal sealed class Probe : Component
 
     protected override void OnDisabled() => Calls.Add("disabled");
 
-    protected override void OnDestroyed() => Calls.Add("destroyed");
+    protected override void OnDestroyed()
+    {
+        Calls.Add("destroyed");
+        WhenDestroyed?.Invoke();
+    }
 
     protected override void OnQuit() => Calls.Add("quit");
 }

@@ -124,6 +124,38 @@ public class TimingTests
     }
 
     [Fact]
+    public void AnotherClipDoesNotGoOnFromThePauseOfTheLast()
+    {
+        using var app = AppRun.Empty();
+        var source = SceneObject.Create("Speaker").Add(new AudioSource { Clip = new AudioClip(new float[9], 9) });
+        source.Play();
+        app.Wait(0.4f);
+        source.Pause();
+
+        source.Clip = new AudioClip(new float[9], 9);
+        source.Play();
+
+        Assert.Equal(0, app.Machine.Voices[^1].StartTime);
+    }
+
+    [Fact]
+    public void ACloneMadeDuringAnActionComesBackToTheSameRestPose()
+    {
+        using var app = AppRun.Empty();
+        AnimationTrack raised = new("Bone", AnimatedProperty.Position, [0], [new(0, 5, 0, 0)]);
+        var jump = new AnimationClip(1, [raised], []) { Name = "JUMP" };
+        var animator = new Animator { Controller = new AnimatorController(new AnimationClip(1, [], []), [jump]) };
+        var animal = new SceneObject("Animal").With(animator).Containing(new SceneObject("Bone")).Spawn();
+        animator.SetTrigger("JUMP");
+        app.Wait(0.5f);
+
+        var clone = animal.Clone();
+        app.Wait(1);
+
+        Assert.Equal(Vector3.Zero, clone.Transform.Children[0].LocalPosition);
+    }
+
+    [Fact]
     public void AnInterruptedActionStillPutsItsPropsAwayAndTheIdleComesBack()
     {
         using var app = AppRun.Empty();

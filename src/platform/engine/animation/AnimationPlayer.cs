@@ -3,6 +3,7 @@ namespace Fossaro.Engine;
 /// <summary>Plays one of a list of clips once, without blending, and stays in its last pose.</summary>
 public sealed class AnimationPlayer : Component
 {
+    private readonly RestPose restPose = new();
     private float time;
 
     [NotCloned]
@@ -49,7 +50,7 @@ public sealed class AnimationPlayer : Component
         if (!IsPlaying || Clip is not { } clip)
             return;
 
-        rig ??= new Rig(Owner, Clips);
+        rig ??= new Rig(Owner, Clips, restPose);
         float from = time;
         time += Clock.DeltaTime * Speed;
         IsPlaying = time < clip.Length;

@@ -6,6 +6,7 @@ namespace Fossaro.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
+    private readonly RestPose restPose = new();
     private AnimatorController? controller;
     private string? trigger;
     private float blendTime;
@@ -38,7 +39,7 @@ public sealed class Animator : Component
         if (controller == null || CurrentClip == null)
             return;
 
-        rig ??= new Rig(Owner, [controller.Idle, .. controller.Actions.Values]);
+        rig ??= new Rig(Owner, [controller.Idle, .. controller.Actions.Values], restPose);
         if (trigger != null && controller.Actions.TryGetValue(trigger, out var action) && action != CurrentClip)
             Interrupt(action);
         trigger = null;

@@ -9,7 +9,7 @@ internal sealed class Rig
     /// <summary>For each clip, the track that drives each channel.</summary>
     private readonly Dictionary<AnimationClip, AnimationTrack?[]> tracksByClip = [];
 
-    public Rig(SceneObject root, IReadOnlyCollection<AnimationClip> clips)
+    public Rig(SceneObject root, IReadOnlyCollection<AnimationClip> clips, RestPose restPose)
     {
         this.root = root;
         Dictionary<(string Path, AnimatedProperty), int> indices = [];
@@ -19,7 +19,7 @@ internal sealed class Rig
                 continue;
 
             indices[(track.Path, track.Property)] = channels.Count;
-            channels.Add(new Channel(target, track.Property));
+            channels.Add(new Channel(target, track, restPose));
         }
 
         foreach (var clip in clips)
@@ -72,11 +72,12 @@ internal sealed class Rig
     {
         private readonly Transform target;
 
-        public Channel(Transform target, AnimatedProperty property)
+        public Channel(Transform target, AnimationTrack track, RestPose restPose)
         {
             this.target = target;
-            Property = property;
-            Held = Rest = Value;
+            Property = track.Property;
+            Held = Value;
+            Rest = restPose.Of(track, present: Value);
         }
 
         public AnimatedProperty Property { get; }

@@ -15,7 +15,17 @@ public sealed class AudioSource : Component
     [NotCloned]
     private float? delayLeft;
 
-    public AudioClip? Clip { get; set; }
+    /// <summary>Changing it ends a pause, whose place belongs to the clip before.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            if (IsPaused && value != field)
+                (time, IsPaused) = (0, false);
+            field = value;
+        }
+    }
 
     /// <summary>Clamped to 0..1.</summary>
     public float Volume

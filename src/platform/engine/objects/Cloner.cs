@@ -7,8 +7,9 @@ namespace Fossaro.Engine;
 
 /// <summary>
 /// Copies an object and its children, field by field. References into the copied tree are pointed at the copies;
-/// those to other objects and to assets are kept; collections and plain records are copied. Wired callbacks (all of
-/// a template's, and those that a live object holds in a list) call the copy; a live object's listeners are dropped.
+/// those to other objects and to assets are kept; arrays, lists, maps, sets, queues and plain records are copied.
+/// Wired callbacks (all of a template's, and those that a live object holds in a list) call the copy; a live object's
+/// listeners are dropped.
 /// </summary>
 internal sealed class Cloner
 {
@@ -48,6 +49,10 @@ internal sealed class Cloner
 
     private static bool IsFromRuntimeLibrary(Type type) =>
         type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true && !type.IsAssignableTo(typeof(ITuple));
+
+    private static bool IsSetOrQueue(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() is var kind
+        && (kind == typeof(HashSet<>) || kind == typeof(Queue<>));
 
     private SceneObject CopyTree(SceneObject original)
     {
@@ -98,6 +103,7 @@ internal sealed class Cloner
             Array array => CopyArray(array),
             IList { IsReadOnly: false } list => CopyList(list),
             IDictionary { IsReadOnly: false } map => CopyMap(map),
+            IEnumerable items when IsSetOrQueue(items.GetType()) => CopySetOrQueue(items),
             _ when IsFromRuntimeLibrary(value.GetType()) => value,
             _ => CopyRecord(value),
         };
@@ -133,6 +139,15 @@ internal sealed class Cloner
         foreach (DictionaryEntry entry in map)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;
+    }
+
+    private object CopySetOrQueue(IEnumerable items)
+    {
+        var type = items.GetType();
+        var copied = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GenericTypeArguments))!;
+        foreach (object? item in items)
+            copied.Add(CopyValue(item));
+        return Activator.CreateInstance(type, [copied])!;
     }
 
     private object CopyRecord(object record)

@@ -32,7 +32,7 @@ public abstract partial class Component : IDestructible
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && Owner is { IsActive: true };
+    public bool IsActiveAndEnabled => enabled && !IsDestroyed && Owner is { IsActive: true };
 
     public bool IsDestroyed { get; private set; }
 

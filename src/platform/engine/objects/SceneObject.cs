@@ -89,7 +89,9 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Run.Current.Demolition.Queue(this);
 
-    public void Destroy(float afterSeconds) => Tween.After(this, afterSeconds, Destroy);
+    /// <summary>It is no tween, so cancelling those does not call it off.</summary>
+    public void Destroy(float afterSeconds) =>
+        Run.Current.Demolition.QueueAt(Run.Current.Clock.Time + afterSeconds, this);
 
     public void DestroyNow() => Demolition.Destroy([this]);
 

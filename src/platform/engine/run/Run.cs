@@ -83,7 +83,7 @@ public sealed class Run : IDisposable
         Components.Call(Callback.LateUpdate);
         Guard(static run => run.Host.Graphics.Draw(run.frameBuilder.Describe()), this);
         Routines.Resume(RoutinePhase.EndOfFrame);
-        Demolition.Flush();
+        Demolition.Flush(Clock);
     }
 
     /// <summary>Ends the run as closing the window does: raises quit, then destroys everything.</summary>

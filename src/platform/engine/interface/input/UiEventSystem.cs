@@ -42,7 +42,11 @@ public sealed class UiEventSystem : Component
 
     protected override void OnEnabled() => Live<UiEventSystem>.All.Add(this);
 
-    protected override void OnDisabled() => Live<UiEventSystem>.All.Remove(this);
+    protected override void OnDisabled()
+    {
+        Live<UiEventSystem>.All.Remove(this);
+        LetGo();
+    }
 
     private static T? HandlerAt<T>(Vector2 pixel)
         where T : Component =>
@@ -83,12 +87,17 @@ public sealed class UiEventSystem : Component
     private void Lift(Touch touch)
     {
         var button = pressed;
-        grabbed?.LetGo();
-        (pressed, grabbed) = (null, null);
-        button?.Release();
+        LetGo();
         if (touch.Phase != TouchPhase.Ended || button != HandlerAt<UiButton>(touch.Position))
             button = null;
         Log.Info($"A touch ended on {button?.Owner.Name ?? "no button"}.");
         button?.Click();
+    }
+
+    private void LetGo()
+    {
+        grabbed?.LetGo();
+        pressed?.Release();
+        (pressed, grabbed) = (null, null);
     }
 }
