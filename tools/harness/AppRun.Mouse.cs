@@ -3,7 +3,7 @@ using Fossaro.Engine;
 
 namespace Fossaro.Tools.Harness;
 
-// The mouse's stand-ins for two fingers, through the same code as in the real window.
+// The wheel as a stand-in for two fingers, through the same code as in the real window.
 public sealed partial class AppRun
 {
     private const float SecondsForFingersToLeave = 1;
@@ -15,20 +15,6 @@ public sealed partial class AppRun
     {
         Mouse.Move(at ?? Screen.Center);
         Mouse.Wheel(notches, gesture);
-        return Wait(SecondsForFingersToLeave);
-    }
-
-    public AppRun ControlDrag(Vector2 from, Vector2 to, int frames = 15)
-    {
-        Mouse.Move(from);
-        Mouse.Press(withSecondFinger: true);
-        for (int frame = 1; frame <= frames; frame++)
-        {
-            Step();
-            Mouse.Move(Vector2.Lerp(from, to, (float)frame / frames));
-        }
-
-        Mouse.Release();
         return Wait(SecondsForFingersToLeave);
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class AppRun
     /// <summary>Turns toward a point; <see cref="RoomSpace"/> finds the room's things in that world.</summary>
     public AppRun LookAt(Vector3 point, int frames = 15)
     {
-        var turn = Rotations.Looking(point - Eye.Position).ToEuler() - Eye.Rotation.ToEuler();
-        return Look(Maths.Repeat(turn.Y + 180, 360) - 180, Maths.Repeat(turn.X + 180, 360) - 180, frames);
+        var (from, to) = (Eye.Rotation.ToEuler(), Rotations.Looking(point - Eye.Position).ToEuler());
+        return Look(Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.X, to.X), frames);
     }
 
     /// <summary>Walks straight toward a point until it is that near along the floor, and looks at it.</summary>

@@ -47,8 +47,7 @@ public sealed class ScriptedMarkers : IMarkerTracker
         if (Frame is not { } frame || !Prints.TryGetValue(targetName, out var print))
             return null;
 
-        var inRoom = new Pose(RoomSpace.ToWorld(print.Centre), Rotations.Euler(0, print.Yaw, 0));
-        var seen = frame.Viewpoint.Inverse.TransformPose(inRoom);
+        var seen = frame.Viewpoint.Inverse.TransformPose(RoomSpace.ToWorld(print));
         var pose = seen with { Position = seen.Position / print.Size.X };
         return Forced.GetValueOrDefault(targetName, IsInSight(pose.Position, frame)) ? pose : null;
     }

@@ -23,7 +23,15 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
     internal HashSet<string> DrawnScenes { get; } = [];
 
     /// <summary>Starts the app afresh, for instance with <c>tour.Options with { Scene = "Title" }</c>.</summary>
-    public AppRun Start(AppRunOptions? changed = null) => AppRun.Start(OnRenderer(changed ?? options));
+    public AppRun Start(AppRunOptions? changed = null)
+    {
+        var app = AppRun.Start(OnRenderer(changed ?? options));
+
+        // It is the title that picks the system's language, and a leg that starts further on skips it.
+        if (changed?.Scene != null)
+            App.instance.SwitchLanguage(changed.Language);
+        return app;
+    }
 
     /// <summary>A run in which nothing is loaded, for a scene that the leg builds itself.</summary>
     public AppRun Empty(AppRunOptions? changed = null) => AppRun.Empty(OnRenderer(changed ?? options));
@@ -70,9 +78,7 @@ public sealed class Tour(string folder, AppRunOptions options) : IDisposable
         }
     }
 
-    private static bool IsVisible(UiText text) =>
-        text.Enabled && text.Color.A > 0 && text.Text != ""
-        && text.Owner.GetInParents<UiFade>() is not { Opacity: <= 0 };
+    private static bool IsVisible(UiText text) => text.Enabled && text.Color.A > 0 && text.Text != "";
 
     private AppRunOptions OnRenderer(AppRunOptions wanted) => wanted with
     {

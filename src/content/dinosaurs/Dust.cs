@@ -53,10 +53,6 @@ internal static class Dust
         return drops;
     }
 
-    private static Material Painted(string picture) => new(Shaders.Unlit)
-    {
-        Blend = Blend.Alpha,
-        Cull = Cull.None,
-        MainTexture = ResourceStore.Load<Texture>($"Dinosaurs/Props/{picture}"),
-    };
+    private static Material Painted(string picture) =>
+        Material.Transparent(picture: ResourceStore.Load<Texture>($"Dinosaurs/Props/{picture}"));
 }

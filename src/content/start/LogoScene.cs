@@ -81,13 +81,8 @@ internal sealed class LogoScene() : SceneContent("Logo")
     private static SceneObject Sheet(string name, Vector2 size, Material paint) =>
         new SceneObject(name).With(new MeshRenderer { Mesh = Shapes.Quad(size.X, size.Y), SharedMaterial = paint });
 
-    private static Material Paint(string path, Depth depth) => new(Shaders.Unlit)
-    {
-        MainTexture = ResourceStore.Load<Texture>(path),
-        Blend = Blend.Alpha,
-        Cull = Cull.None,
-        Order = (int)depth,
-    };
+    private static Material Paint(string path, Depth depth) =>
+        Material.Transparent(picture: ResourceStore.Load<Texture>(path), order: (int)depth);
 
     /// <summary>Each impact cuts the last one short.</summary>
     private static PlayAudioClipActionHolder Sound(string name) => new()

@@ -13,9 +13,6 @@ public static class Blend
     public static float Max(float a, float b, float radius) => -Min(-a, -b, radius);
 
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, in either direction.</summary>
-    public static float Step(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Step(float from, float to, float value) =>
+        Engine.Maths.SmoothStep((value - from) / (to - from));
 }

@@ -3,7 +3,7 @@ namespace Fossaro.Tools.Bake.Modelling;
 /// <summary>Colours are modelled as sRGB vectors, the space that the engine shades in.</summary>
 public static class Rgb
 {
-    public static Vector3 Hex(int rgb) => new Vector3(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) / 255;
+    public static Vector3 Hex(int rgb) => Engine.Color.Hex(rgb).ToVector().AsVector3();
 
     public static Vector3 ToLinear(Vector3 colour) => new(ToLinear(colour.X), ToLinear(colour.Y), ToLinear(colour.Z));
 

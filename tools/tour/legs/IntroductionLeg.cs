@@ -9,9 +9,7 @@ public sealed class IntroductionLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
-        // The title is what picks the system's language.
-        using var app = tour.Start(tour.Options with { Scene = "Title" });
-        SceneLoader.Load("Onboarding");
+        using var app = tour.Start(tour.Options with { Scene = "Onboarding" });
         tour.Save(app.Wait(0.5f), "onboarding-welcome");
         tour.Save(app.Tap("Next").Wait(0.4f), "onboarding-toys");
         SceneLoader.Load("ReturnSplash");

@@ -18,7 +18,6 @@ public sealed class MarkerLeg : ITourLeg
     {
         var marker = RoomSpace.ToWorld(FloorPlan.MainMarker.Centre);
         using var app = tour.Start(tour.Options with { Device = Device.AndroidNoPlanes, Scene = "ChooseScene" });
-        App.instance.SwitchLanguage(tour.Options.Language);
         tour.Save(app.ToARScene().Choose(Creatures.DinoNames.TOY_TRICERATOPS_BABY), "markers-found");
 
         app.LookAt(marker + Vectors.Up / 4, FramesToTurn).Wheel(4).Wheel(-3, WheelGesture.Twist);

@@ -18,7 +18,6 @@ public sealed class PhotosLeg : ITourLeg
     public void Walk(Tour tour)
     {
         using var app = tour.Start(tour.Options with { Scene = nameof(Scenes.Names.ChooseScene) });
-        App.instance.SwitchLanguage(tour.Options.Language);
         tour.Save(app.ToARScene().Tap("Gallery").Wait(SettlingSeconds), "photos-none");
 
         FillAlbum(app.Tap("Close"));

@@ -22,9 +22,7 @@ public sealed class PlanesLeg : ITourLeg
     private static AppRun StartAt(Tour tour, Scenes.Names scene)
     {
         var device = tour.Options.Device == Device.AndroidNoPlanes ? Device.Android : tour.Options.Device;
-        var app = tour.Start(tour.Options with { Scene = scene.ToString(), Device = device });
-        App.instance.SwitchLanguage(tour.Options.Language);
-        return app;
+        return tour.Start(tour.Options with { Scene = scene.ToString(), Device = device });
     }
 
     private static void FindTheFloor(Tour tour, AppRun app)

@@ -9,9 +9,7 @@ public sealed class PopUpLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
-        using var app = tour.Start(tour.Options with { Scene = "Title" });
-        SceneLoader.Load("ReturnSplash");
-        app.WaitForScene("ReturnSplash");
+        using var app = tour.Start(tour.Options with { Scene = "ReturnSplash" });
         Find.Named("Page")!.SetActive(false);
         foreach (var type in Enum.GetValues<PopUpConstants.PopUpTypes>())
         {

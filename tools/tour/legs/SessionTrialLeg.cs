@@ -9,9 +9,7 @@ public sealed class SessionTrialLeg : ITourLeg
 
     public void Walk(Tour tour)
     {
-        // The title is what picks the system's language.
-        using var app = tour.Start(tour.Options with { Scene = "Title" });
-        SceneLoader.Load(ARSessionTest.SceneName);
+        using var app = tour.Start(tour.Options with { Scene = ARSessionTest.SceneName });
         tour.Save(app.Wait(0.6f), "session-trial-loaded");
 
         // The first check only starts the device's enquiry.

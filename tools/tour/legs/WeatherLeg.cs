@@ -25,7 +25,6 @@ public sealed class WeatherLeg : ITourLeg
     public void Walk(Tour tour)
     {
         using var app = tour.Start(tour.Options with { Scene = "ChooseScene" }).ToARScene();
-        App.instance.SwitchLanguage(tour.Options.Language);
         app.Choose(Creatures.DinoNames.TOY_TREX);
         ShowEach(tour, app, "weather");
         tour.Save(app.Tap("Weather").Tap("Weather SAKURA").Wait(SettlingSeconds), "weather-menu");

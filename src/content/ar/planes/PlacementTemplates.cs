@@ -57,7 +57,6 @@ internal sealed class PlacementTemplates : IContent
 
     private static ContactShadow Contact()
     {
-        const int PictureSize = 64;
         string[] feet = ["LeftFoot", "RightFoot", "LeftHand", "RightHand"];
         string[] trunk = ["Hips", "Chest"];
         return new ContactShadow
@@ -67,15 +66,8 @@ internal sealed class PlacementTemplates : IContent
                 .. trunk.Select(bone => new ContactShadow.Patch(bone, Radius: 17, Reach: 80, Darkness: 0.36f)),
                 .. feet.Select(bone => new ContactShadow.Patch(bone, Radius: 8, Reach: 14, Darkness: 0.7f)),
             ],
-            SharedMaterial = new Material(Shaders.Unlit)
-            {
-                Blend = Blend.Alpha,
-                Cull = Cull.None,
-                Order = GroundOrder.Shadow,
-                Color = Shade,
-                MainTexture = Texture.Painted(PictureSize, PictureSize, at =>
-                    Color.White.WithAlpha(Maths.SmoothStep(1 - 2 * Vector2.Distance(at, new Vector2(0.5f))))),
-            },
+            SharedMaterial = Material.Transparent(picture: RoundPicture.SoftDisc(), order: GroundOrder.Shadow)
+                .With(Material.ColorProperty, Shade),
         };
     }
 }

@@ -51,11 +51,7 @@ internal static class Reticle
     {
         var material = Guide(layer);
         material.Color = color;
-        material.MainTexture = Texture.Painted(PictureSize, PictureSize, at =>
-        {
-            float radius = 2 * Vector2.Distance(at, new Vector2(0.5f));
-            return Color.White.WithAlpha(Maths.Clamp01(MathF.Min(radius - inner, outer - radius) * PictureSize / 3));
-        });
+        material.MainTexture = RoundPicture.Ring(inner, outer, PictureSize);
         return new SceneObject(name)
             .With(new MeshRenderer { Mesh = Shapes.Ground(Diameter, Diameter), SharedMaterial = material });
     }
@@ -77,6 +73,5 @@ internal static class Reticle
         new SceneObject("Percentage", new Transform { LocalRotation = Rotations.Euler(55, 0, 0) })
             .With(new TextRenderer { CharacterSize = Diameter * 0.32f, SharedMaterial = Guide(layer: 2) }.As(out text));
 
-    private static Material Guide(int layer) =>
-        new("PlaneGuide") { Blend = Blend.Alpha, Cull = Cull.None, Order = GroundOrder.Reticle + layer };
+    private static Material Guide(int layer) => Material.Transparent("PlaneGuide", order: GroundOrder.Reticle + layer);
 }

@@ -61,8 +61,7 @@ internal static partial class WeatherKit
         new(Painted(picture, order)) { Blend = Blend.Additive };
 
     public static Material Shaded(string shader, int order) =>
-        new Material(shader) { Blend = Blend.Alpha, Cull = Cull.None, Order = order }
-            .With(Material.TintProperty, Color.White);
+        Material.Transparent(shader, order: order).With(Material.TintProperty, Color.White);
 
     /// <summary>A square picture on the floor.</summary>
     public static SceneObject Patch(string name, Material material, float size)

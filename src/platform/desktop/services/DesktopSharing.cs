@@ -21,7 +21,7 @@ public sealed class DesktopSharing(
     public Task ShareAsync(string subject, string body, Texture picture)
     {
         // The app is free to destroy its picture as soon as this returns.
-        var copy = new Texture(picture.Width, picture.Height) { HasAlpha = picture.HasAlpha };
+        var copy = new Texture(picture.Width, picture.Height);
         copy.CopyFrom(picture);
         return Task.Run(() => Mail(subject, body, copy));
     }

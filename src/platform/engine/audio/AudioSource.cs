@@ -42,8 +42,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public bool Mute { get; set; }
-
     /// <summary>Starts playing whenever the source is enabled.</summary>
     public bool PlayOnEnable { get; set; }
 
@@ -83,7 +81,7 @@ public sealed class AudioSource : Component
     /// <summary>Sounds a clip over whatever else plays, without becoming the source's clip.</summary>
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
-        var shot = new Voice(clip) { Volume = Mute ? 0 : Volume * volume };
+        var shot = new Voice(clip) { Volume = Volume * volume };
         oneShots.RemoveAll(old => old.EndsAt < Clock.Time);
         oneShots.Add((shot, Clock.Time + clip.Length));
         Host.Current.Audio.Play(shot);
@@ -153,7 +151,7 @@ public sealed class AudioSource : Component
     private void UpdateVoice()
     {
         if (voice != null)
-            (voice.Volume, voice.Pitch, voice.Loops) = (Mute ? 0 : Volume, MathF.Abs(Pitch), Loop);
+            (voice.Volume, voice.Pitch, voice.Loops) = (Volume, MathF.Abs(Pitch), Loop);
     }
 
     private void Silence()

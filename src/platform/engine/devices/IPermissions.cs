@@ -11,4 +11,7 @@ public interface IPermissions
 
     /// <summary>Asks the user; the result says whether the permission was granted.</summary>
     Pending<bool> Request(string permission);
+
+    /// <summary>Asks only for a permission that is not granted yet.</summary>
+    Pending<bool> Obtain(string permission) => IsGranted(permission) ? Pending<bool>.Done(true) : Request(permission);
 }

@@ -39,7 +39,7 @@ public sealed class UiCanvas : UiComponent
     internal static void DescribeAll(List<UiQuad> quads)
     {
         foreach (var canvas in BackToFront)
-            Describe(canvas.Owner, new UiPainter(quads, new Rect(Vector2.Zero, Screen.Size), Opacity: 1));
+            Describe(canvas.Owner, new UiPainter(quads, new Rect(Vector2.Zero, Screen.Size)));
     }
 
     // Components read the sizes of rectangles when they are created, which may be before this one is.
@@ -70,9 +70,6 @@ public sealed class UiCanvas : UiComponent
                     break;
                 case UiMask { Enabled: true }:
                     painter = painter with { Clip = painter.Clip.Intersect(element.Rect.ScreenArea) };
-                    break;
-                case UiFade { Enabled: true } fade:
-                    painter = painter with { Opacity = painter.Opacity * fade.Opacity };
                     break;
             }
         }

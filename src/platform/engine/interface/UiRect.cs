@@ -55,15 +55,7 @@ public sealed class UiRect : Transform
     }
 
     /// <summary>The upright rectangle around it, in screen pixels.</summary>
-    public Rect ScreenArea
-    {
-        get
-        {
-            var area = Area;
-            var bounds = new Bounds(area.Min.WithZ(), area.Max.WithZ()).Transformed(LocalToWorld);
-            return Rect.Between(bounds.Min.XY(), bounds.Max.XY());
-        }
-    }
+    public Rect ScreenArea => ToScreen(Area);
 
     public override Vector3 LocalPosition
     {
@@ -97,6 +89,13 @@ public sealed class UiRect : Transform
     public bool Contains(Vector2 pixel) =>
         ScreenArea is { IsEmpty: false } area && area.Contains(pixel)
             && Area.Contains(InverseTransformPoint(pixel.WithZ()).XY());
+
+    /// <summary>The upright rectangle, in screen pixels, around an area of its own space.</summary>
+    internal Rect ToScreen(Rect area)
+    {
+        var bounds = Bounds.Of(area).Transformed(LocalToWorld);
+        return Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+    }
 
     internal override Transform CopyLocalPose() => new UiRect
     {

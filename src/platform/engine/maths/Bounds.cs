@@ -12,6 +12,9 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>A rectangle of the xy plane, without depth.</summary>
+    public static Bounds Of(Rect area) => new(area.Min.WithZ(), area.Max.WithZ());
+
     public static Bounds Of(ReadOnlySpan<Vector3> points)
     {
         var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);

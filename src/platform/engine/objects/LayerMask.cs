@@ -10,6 +10,4 @@ public readonly record struct LayerMask(int Bits)
     public static implicit operator LayerMask(Layer layer) => new(1 << (int)layer);
 
     public bool Contains(Layer layer) => (Bits & 1 << (int)layer) != 0;
-
-    public LayerMask Without(Layer layer) => new(Bits & ~(1 << (int)layer));
 }

@@ -34,9 +34,6 @@ public sealed partial class ParticleSystem
     /// </summary>
     public float? ScreenDepth { get; set; }
 
-    /// <summary>Only the emitter's place: particles do not count toward the size of what they belong to.</summary>
-    public override Bounds Bounds => new(Transform.Position, Transform.Position);
-
     private Matrix4x4 SimulationToWorld => SimulatesInWorld ? Matrix4x4.Identity : Transform.LocalToWorld;
 
     protected internal override DrawItem? Describe(Camera camera)

@@ -26,10 +26,7 @@ public sealed class RoomCamera : ICameraFeed, IPolledDevice
         if (Status is CameraStatus.Opening or CameraStatus.Running)
             return;
 
-        var permissions = Host.Current.Permissions;
-        permission = permissions.IsGranted(IPermissions.Camera)
-            ? Pending<bool>.Done(true)
-            : permissions.Request(IPermissions.Camera);
+        permission = Host.Current.Permissions.Obtain(IPermissions.Camera);
         Status = CameraStatus.Opening;
     }
 

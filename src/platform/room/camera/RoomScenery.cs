@@ -26,8 +26,7 @@ internal static class RoomScenery
             Color = PrintLight,
             MainTexture = ResourceStore.Load<Texture>(print.Picture),
         };
-        var pose = new Pose(RoomSpace.ToWorld(print.Centre), Rotations.Euler(0, print.Yaw, 0));
-        return Draw(Shapes.Ground(print.Size.X, print.Size.Y), paper, pose.Matrix);
+        return Draw(Shapes.Ground(print.Size.X, print.Size.Y), paper, RoomSpace.ToWorld(print).Matrix);
     }
 
     private static DrawItem Draw(Mesh mesh, Material material, Matrix4x4 toWorld) =>

@@ -5,6 +5,8 @@ public static class RoomSpace
 {
     public static Vector3 ToWorld(Vector3 onPlan) => onPlan - FloorPlan.StartEye;
 
+    public static Pose ToWorld(Print print) => new(ToWorld(print.Centre), Rotations.Euler(0, print.Yaw, 0));
+
     public static Bounds ToWorld(Footprint piece) => new(ToWorld(piece.Min), ToWorld(piece.Max));
 
     /// <summary>The air between the floor, the walls and the ceiling.</summary>

@@ -12,7 +12,7 @@ public sealed record Head(Vector3 Centre, float Size, Field Snout, Field Chin, M
     private const float LipWidth = 0.17f;
     private const float PalateDepth = 0.13f;
 
-    public Field Skull { get; init; } = Shapes.Ellipsoid(Vector3.Zero, new(0.97f, 1, 0.98f))
+    public Field Skull { get; } = Shapes.Ellipsoid(Vector3.Zero, new(0.97f, 1, 0.98f))
         .With(Shapes.Ellipsoid(new(0, -0.36f, 0.06f), new(1.02f, 0.66f, 0.88f)), 0.12f);
 
     /// <summary>Where the left nostril is found: a point inside the snout, and the way out from it.</summary>

@@ -12,7 +12,7 @@ public sealed class Curve((float Time, float Value)[] keys)
         var (start, from) = keys[next - 1];
         var (end, to) = keys[next];
         float span = end - start, t = (time - start) / span;
-        float eased = float.Lerp(from, to, t * t * (3 - 2 * t));
+        float eased = float.Lerp(from, to, Engine.Maths.SmoothStep(t));
         return eased + span * t * (1 - t) * (Slope(next - 1) * (1 - t) - Slope(next) * t);
     }
 

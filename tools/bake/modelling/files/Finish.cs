@@ -10,8 +10,6 @@ public sealed record Finish(string Name, float Gloss)
 
     public bool Fur { get; init; }
 
-    public bool DoubleSided { get; init; }
-
     /// <summary>The colour that a vertex shows with its paint and occlusion applied.</summary>
     public Vector3 Flatten(Vertex vertex)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
 
@@ -14,18 +13,12 @@ internal static class MeshEncoder
 
     public static Mesh Encode(Mesh target, TriangleMesh mesh, Finish finish, Material material, bool skinned)
     {
-        var model = target.LogicalParent;
         var primitive = target.CreatePrimitive();
         primitive.Material = material;
-        primitive.SetIndexAccessor(Indices(model, mesh));
+        StoreTriangles(primitive, mesh);
 
-        void Attribute<T>(string name, AttributeFormat format, Func<Vertex, T> read) where T : struct
-        {
-            var accessor = Store(model, [.. mesh.Vertices.Select(read)], format, BufferMode.ARRAY_BUFFER);
-            if (name == "POSITION")
-                accessor.UpdateBounds();
-            primitive.SetVertexAccessor(name, accessor);
-        }
+        void Attribute<T>(string name, AttributeFormat format, Func<Vertex, T> read) where T : struct =>
+            primitive.StoreAttribute(name, [.. mesh.Vertices.Select(read)], format);
 
         Attribute("POSITION", Float3, vertex => vertex.Position);
         Attribute("NORMAL", Float3, vertex => vertex.Normal);
@@ -43,23 +36,13 @@ internal static class MeshEncoder
         return target;
     }
 
-    private static Accessor Indices(ModelRoot model, TriangleMesh mesh)
+    private static void StoreTriangles(MeshPrimitive primitive, TriangleMesh mesh)
     {
-        const BufferMode Mode = BufferMode.ELEMENT_ARRAY_BUFFER;
         int[] indices = [.. mesh.Triangles.SelectMany(t => new[] { t.A, t.B, t.C })];
         if (mesh.Vertices.Count >= ushort.MaxValue)
-            return Store(model, indices, new(DimensionType.SCALAR, EncodingType.UNSIGNED_INT), Mode);
-        ushort[] small = Array.ConvertAll(indices, index => (ushort)index);
-        return Store(model, small, new(DimensionType.SCALAR, EncodingType.UNSIGNED_SHORT), Mode);
-    }
-
-    private static Accessor Store<T>(ModelRoot model, T[] items, AttributeFormat format, BufferMode mode)
-        where T : struct
-    {
-        var view = model.UseBufferView(MemoryMarshal.AsBytes(items.AsSpan()).ToArray(), target: mode);
-        var accessor = model.CreateAccessor();
-        accessor.SetData(view, 0, items.Length, format);
-        return accessor;
+            primitive.StoreIndices(indices, EncodingType.UNSIGNED_INT);
+        else
+            primitive.StoreIndices(Array.ConvertAll(indices, index => (ushort)index), EncodingType.UNSIGNED_SHORT);
     }
 
     private static ulong PackColour(Vector3 colour) => Pack(new Vector4(Rgb.ToLinear(colour), 1) * ushort.MaxValue, 16);

@@ -60,7 +60,6 @@ public sealed class ModelFile
         if (materials.TryGetValue(finish, out var known))
             return known;
         var material = materials[finish] = model.CreateMaterial(finish.Name);
-        material.DoubleSided = finish.DoubleSided;
         if (finish.Unlit)
         {
             material.InitializeUnlit();

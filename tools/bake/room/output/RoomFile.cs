@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Fossaro.Tools.Bake.Modelling;
 using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
 
@@ -14,7 +14,7 @@ public static class RoomFile
         foreach (var atlas in atlases)
         {
             var primitive = mesh.CreatePrimitive();
-            AddGeometry(model, primitive, atlas);
+            AddGeometry(primitive, atlas);
             primitive.Material = CreateMaterial(model, atlas);
         }
         model.DefaultScene = model.UseScene("Playroom");
@@ -22,7 +22,7 @@ public static class RoomFile
         model.SaveGLB(path);
     }
 
-    private static void AddGeometry(ModelRoot model, MeshPrimitive primitive, Atlas atlas)
+    private static void AddGeometry(MeshPrimitive primitive, Atlas atlas)
     {
         var corners = (
             from chart in atlas.Charts
@@ -38,23 +38,10 @@ public static class RoomFile
         Vector2[] coordinates = [.. vertices.Select(vertex => atlas.TextureCoordinate(vertex.Chart, vertex.Uv))];
         uint[] indices = [.. corners.Select(corner => numbers[corner])];
 
-        primitive.SetVertexAccessor("POSITION", Attribute(model, positions, AttributeFormat.Float3));
-        primitive.SetVertexAccessor("TEXCOORD_0", Attribute(model, coordinates, AttributeFormat.Float2));
-        var accessor = model.CreateAccessor();
-        var view = View(model, indices, BufferMode.ELEMENT_ARRAY_BUFFER);
-        accessor.SetIndexData(view, 0, indices.Length, IndexEncodingType.UNSIGNED_INT);
-        primitive.SetIndexAccessor(accessor);
+        primitive.StoreAttribute("POSITION", positions, AttributeFormat.Float3);
+        primitive.StoreAttribute("TEXCOORD_0", coordinates, AttributeFormat.Float2);
+        primitive.StoreIndices(indices, EncodingType.UNSIGNED_INT);
     }
-
-    private static Accessor Attribute<T>(ModelRoot model, T[] values, AttributeFormat format) where T : struct
-    {
-        var accessor = model.CreateAccessor();
-        accessor.SetVertexData(View(model, values, BufferMode.ARRAY_BUFFER), 0, values.Length, format);
-        return accessor;
-    }
-
-    private static BufferView View<T>(ModelRoot model, T[] values, BufferMode mode) where T : struct =>
-        model.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: mode);
 
     private static SharpGLTF.Schema2.Material CreateMaterial(ModelRoot model, Atlas atlas)
     {

@@ -14,8 +14,6 @@ public sealed class ContactShadow : Renderer
     [NotCloned]
     private readonly QuadBatch _quads = new();
 
-    public override Bounds Bounds => new(Transform.Position, Transform.Position);
-
     protected override void OnStart()
     {
         foreach (var patch in patches)

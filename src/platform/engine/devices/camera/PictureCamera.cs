@@ -22,10 +22,7 @@ public abstract class PictureCamera : ICameraFeed, IPolledDevice
         if (IsOpen)
             return;
 
-        var permissions = Host.Current.Permissions;
-        permission = permissions.IsGranted(IPermissions.Camera)
-            ? Pending<bool>.Done(true)
-            : permissions.Request(IPermissions.Camera);
+        permission = Host.Current.Permissions.Obtain(IPermissions.Camera);
         Status = CameraStatus.Opening;
     }
 

@@ -3,7 +3,7 @@ namespace Fossaro.Engine;
 /// <summary>Refills one mesh with coloured quads, frame after frame, without allocating.</summary>
 public sealed class QuadBatch
 {
-    private static readonly int[] Triangles = [0, 1, 2, 2, 1, 3];
+    private const int IndicesPerQuad = 6;
 
     private readonly Mesh mesh = new() { Uvs = [], Colors = [] };
     private int count;
@@ -35,7 +35,7 @@ public sealed class QuadBatch
     /// <summary>The mesh, or null when nothing was added.</summary>
     public Mesh? Finish()
     {
-        mesh.Apply(count * 4, count * Triangles.Length);
+        mesh.Apply(count * 4, count * IndicesPerQuad);
         return count > 0 ? mesh : null;
     }
 
@@ -50,6 +50,6 @@ public sealed class QuadBatch
         mesh.Positions = Grown(mesh.Positions, quads * 4);
         mesh.Uvs = Grown(mesh.Uvs, quads * 4);
         mesh.Colors = Grown(mesh.Colors, quads * 4);
-        mesh.Indices = [.. Enumerable.Range(0, quads).SelectMany(quad => Triangles.Select(index => quad * 4 + index))];
+        mesh.Indices = Shapes.QuadIndices(quads);
     }
 }

@@ -18,12 +18,11 @@ public static class Shapes
     public static Mesh Strip(int quads, Func<int, int, Vector2> uvAt)
     {
         Vector2[] uvs = [.. Enumerable.Range(0, 2 * (quads + 1)).Select(vertex => uvAt(vertex / 2, vertex % 2))];
-        int[] triangles = [0, 1, 2, 2, 1, 3];
         return new Mesh
         {
             Positions = [.. uvs.Select(uv => uv.WithZ())],
             Uvs = uvs,
-            Indices = [.. Enumerable.Range(0, quads).SelectMany(quad => triangles.Select(index => 2 * quad + index))],
+            Indices = QuadIndices(quads, stride: 2),
         };
     }
 
@@ -36,6 +35,16 @@ public static class Shapes
         var border = Strip(Quads, (cut, side) => new Vector2((float)cut / Quads, side));
         border.Positions = [.. border.Uvs!.Select(uv => OnSquare(uv.X * MathF.Tau))];
         return border;
+    }
+
+    /// <summary>
+    /// Two triangles for each quad, whose corners come bottom left, bottom right, top left, top right.
+    /// </summary>
+    /// <param name="stride">The vertices from one quad's first corner to the next one's.</param>
+    internal static int[] QuadIndices(int quads, int stride = 4)
+    {
+        int[] corners = [0, 1, 2, 2, 1, 3];
+        return [.. Enumerable.Range(0, quads).SelectMany(quad => corners.Select(corner => stride * quad + corner))];
     }
 
     private static Vector3 OnSquare(float radians)
@@ -52,7 +61,7 @@ public static class Shapes
             Positions = [.. corners.Select(corner => across * (corner.X - 0.5f) + along * (corner.Y - 0.5f))],
             Normals = [normal, normal, normal, normal],
             Uvs = corners,
-            Indices = [0, 1, 2, 2, 1, 3],
+            Indices = QuadIndices(1),
         };
     }
 }

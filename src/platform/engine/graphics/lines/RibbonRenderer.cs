@@ -10,8 +10,6 @@ public abstract class RibbonRenderer : Renderer
 
     public float WidthMultiplier { get; set; } = 1;
 
-    public override Bounds Bounds => new(Transform.Position, Transform.Position);
-
     protected abstract int PointCount { get; }
 
     protected internal override DrawItem? Describe(Camera camera)

@@ -59,6 +59,15 @@ public sealed class Material : ShaderProperties
         set => SetTexture(MainTextureProperty, value);
     }
 
+    /// <summary>For a flat picture with clear parts, which can be seen from either side.</summary>
+    public static Material Transparent(string shader = Shaders.Unlit, Texture? picture = null, int order = 0)
+    {
+        var material = new Material(shader) { Blend = Blend.Alpha, Cull = Cull.None, Order = order };
+        if (picture != null)
+            material.MainTexture = picture;
+        return material;
+    }
+
     /// <summary>Sets a number and returns the material, for declaring content.</summary>
     public Material With(string name, float value)
     {

@@ -15,12 +15,10 @@ public sealed class ImmediateDrawing : Renderer
 
     private int givenInFrame;
 
-    public ImmediateDrawing() => SharedMaterial = new Material(Shaders.Unlit) { Blend = Blend.Alpha, Cull = Cull.None };
+    public ImmediateDrawing() => SharedMaterial = Material.Transparent();
 
     /// <summary>The lines given last.</summary>
     public IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines => lines;
-
-    public override Bounds Bounds => new(Transform.Position, Transform.Position);
 
     public void Line(Vector3 from, Vector3 to, Color color)
     {
@@ -32,28 +30,25 @@ public sealed class ImmediateDrawing : Renderer
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
     {
         ForgetEarlierFrames();
-        quads.Add(([a, b, c, d], color));
+        quads.Add(([a, b, d, c], color));
     }
 
     protected internal override DrawItem? Describe(Camera camera)
     {
         ForgetEarlierFrames();
-        var all = lines.Select(line => (Corners: Ribbon(line.From, line.To, camera), line.Color)).Concat(quads)
-            .ToList();
-        var mesh = new Mesh
-        {
-            Positions = [.. all.SelectMany(quad => quad.Corners)],
-            Colors = [.. all.SelectMany(quad => Enumerable.Repeat(quad.Color, 4))],
-            Indices = [.. all.SelectMany((_, quad) => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))],
-        };
-        return all.Count > 0 ? Item(mesh, Matrix4x4.Identity) : null;
+        var drawn = new QuadBatch();
+        foreach (var (from, to, color) in lines)
+            drawn.Add(Ribbon(from, to, camera), color, Rect.Unit);
+        foreach (var (corners, color) in quads)
+            drawn.Add(corners, color, Rect.Unit);
+        return Item(drawn.Finish(), Matrix4x4.Identity);
     }
 
     private static Vector3[] Ribbon(Vector3 from, Vector3 to, Camera camera)
     {
         var (start, end) = (camera.WorldToScreen(from), camera.WorldToScreen(to));
         var side = Vector3.Cross((end - start).XY().WithZ(), Vectors.Forward).Normalized() * LineWidthInPixels / 2;
-        return [.. new[] { start - side, start + side, end + side, end - side }.Select(camera.ScreenToWorld)];
+        return [.. new[] { start - side, start + side, end - side, end + side }.Select(camera.ScreenToWorld)];
     }
 
     private void ForgetEarlierFrames()

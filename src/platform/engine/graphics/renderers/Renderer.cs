@@ -33,8 +33,11 @@ public abstract class Renderer : Component
     /// <summary>Added to the material's order.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>The box around it in the world.</summary>
-    public abstract Bounds Bounds { get; }
+    /// <summary>
+    /// The box around it in the world. By default that is only its place, so that particles, lines and effects do not
+    /// count toward the size of what they belong to.
+    /// </summary>
+    public virtual Bounds Bounds => new(Transform.Position, Transform.Position);
 
     /// <summary>What to draw for a camera in this frame, or null for nothing.</summary>
     protected internal abstract DrawItem? Describe(Camera camera);

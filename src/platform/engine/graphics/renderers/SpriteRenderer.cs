@@ -6,7 +6,7 @@ public sealed class SpriteRenderer : Renderer
     [NotCloned]
     private readonly QuadBatch quad = new();
 
-    public SpriteRenderer() => SharedMaterial = new Material(Shaders.Unlit) { Blend = Blend.Alpha, Cull = Cull.None };
+    public SpriteRenderer() => SharedMaterial = Material.Transparent();
 
     public Sprite? Sprite { get; set; }
 

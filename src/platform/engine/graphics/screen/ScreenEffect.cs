@@ -3,8 +3,6 @@ namespace Fossaro.Engine;
 /// <summary>Draws over the whole view, wherever its object is. Its material's shader must cover the screen.</summary>
 public abstract class ScreenEffect(Mesh cover) : Renderer
 {
-    public override Bounds Bounds => new(Transform.Position, Transform.Position);
-
     protected internal override DrawItem? Describe(Camera camera) =>
         Prepare(Material) ? Item(cover, Matrix4x4.Identity) : null;
 

@@ -17,7 +17,7 @@ public sealed class TextRenderer : Renderer
     [NotCloned]
     private readonly List<Line> lines = [];
 
-    public TextRenderer() => SharedMaterial = new Material(Shaders.Unlit) { Blend = Blend.Alpha, Cull = Cull.None };
+    public TextRenderer() => SharedMaterial = Material.Transparent();
 
     public string Text { get; set; } = "";
 
@@ -38,14 +38,7 @@ public sealed class TextRenderer : Renderer
     /// <summary>Whether <c>&lt;size=N&gt;</c> and <c>&lt;/size&gt;</c> change the font size, or are shown.</summary>
     public bool IsRich { get; set; }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var area = LayOut();
-            return new Bounds(area.Min.WithZ(), area.Max.WithZ()).Transformed(Transform.LocalToWorld);
-        }
-    }
+    public override Bounds Bounds => Bounds.Of(LayOut()).Transformed(Transform.LocalToWorld);
 
     protected internal override DrawItem? Describe(Camera camera)
     {
