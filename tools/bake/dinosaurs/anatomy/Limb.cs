@@ -14,7 +14,8 @@ public abstract record Limb(Vector4 Top, Vector4 Middle, Vector4 Bottom)
     /// <summary>Adds the bones of both sides, and gives the left limb's solid.</summary>
     protected Field Join(Figure figure, Field extremity)
     {
-        Field upper = Shapes.Capsule(Top, Middle), lower = Shapes.Capsule(Middle, Bottom);
+        Field upper = Shapes.Capsule(Top, Middle);
+        Field lower = Shapes.Capsule(Middle, Bottom);
         figure.Skeleton.AddPair(Bones.Upper, Bones.Parent, Top.AsVector3(), upper);
         figure.Skeleton.AddPair(Bones.Lower, Bones.Upper, Middle.AsVector3(), lower);
         figure.Skeleton.AddPair(Bones.End, Bones.Lower, End, extremity);

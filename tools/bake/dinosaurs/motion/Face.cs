@@ -21,11 +21,14 @@ public static class Face
 
     private static void PoseEye(Pose pose, Eye eye, Side side, Func<Control, float> read)
     {
-        float blink = MathF.Min(read(Control.Blink), 1), joy = read(Control.Joy), frown = read(Control.Frown);
+        float blink = MathF.Min(read(Control.Blink), 1);
+        float joy = read(Control.Joy);
+        float frown = read(Control.Frown);
         float Close(float open) => float.Lerp(float.Lerp(open, LidsMeetBlinking, blink), LidsMeetSmiling, joy);
 
         float slant = float.Lerp(eye.Slant, 30, frown) * (1 - joy);
-        float upper = Close(float.Lerp(eye.LidHeight, 21, frown)), lower = Close(LowerLidOpen);
+        float upper = Close(float.Lerp(eye.LidHeight, 21, frown));
+        float lower = Close(LowerLidOpen);
         void Turn(string bone, Quaternion onEye) =>
             pose.Turn(side.Of(bone), side.Of(eye.Facing * onEye * Quaternion.Inverse(eye.Facing)));
 

@@ -13,9 +13,11 @@ public static class LegSolver
         Bone shin = foot.Parent!, thigh = shin.Parent!;
         var top = pose.World(thigh).Translation;
         var span = shin.Offset + foot.Offset;
-        float distance = Vector3.Distance(top, target), ratio = distance / span.Length();
+        float distance = Vector3.Distance(top, target);
+        float ratio = distance / span.Length();
         float stretch = ratio > 1 ? ratio : float.Lerp(1, ratio, Give);
-        float upper = shin.Offset.Length() * stretch, lower = foot.Offset.Length() * stretch;
+        float upper = shin.Offset.Length() * stretch;
+        float lower = foot.Offset.Length() * stretch;
 
         var swing = Rotation.Between(span, target - top);
         var axis = Vector3.Normalize(span);

@@ -92,8 +92,10 @@ public sealed class Puppet(Figure figure, Bearing bearing, Move move, float time
         var ownRaise = side == Side.Left ? LeftArmRaise : RightArmRaise;
         for (int link = 0; link < bones.Length; link++)
         {
-            float then = time - link * Lag, share = (link == 0 ? 0.75f : 0.35f) * Settling;
-            float raise = move[ArmsRaise, then] + move[ownRaise, then], spread = move[ArmsSpread, then];
+            float then = time - link * Lag;
+            float share = (link == 0 ? 0.75f : 0.35f) * Settling;
+            float raise = move[ArmsRaise, then] + move[ownRaise, then];
+            float spread = move[ArmsSpread, then];
             var turn = bearing.Winged
                 ? Rotation.Of(0, -raise * share * 0.25f, Limited(spread + raise * 0.3f) * share)
                 : ArmTurn(Limited(raise) * share, spread * share);

@@ -39,7 +39,9 @@ public static class Frolic
     /// <summary>The flyer's jump: it takes off, hovers on beating wings and glides down.</summary>
     public static Move Fly()
     {
-        const float TakeOff = 0.5f, Landing = 3.2f, Beat = 0.44f;
+        const float TakeOff = 0.5f;
+        const float Landing = 3.2f;
+        const float Beat = 0.44f;
         var height = new Curve([(TakeOff, 0), (0.8f, 0.9f), (1.5f, 1.8f), (2.3f, 1.9f), (2.9f, 0.7f), (Landing, 0)]);
         var move = new Move("JUMP", 3.9f)
             .Follow(Hop, height.At)

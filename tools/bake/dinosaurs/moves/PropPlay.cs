@@ -53,7 +53,10 @@ public static class PropPlay
     /// <param name="touch">Where the ball's centre is when it meets the nose.</param>
     public static Move BounceBall(Vector3 touch)
     {
-        const float First = 0.7f, Flight = 0.8f, Last = First + 2 * Flight, Height = 14;
+        const float First = 0.7f;
+        const float Flight = 0.8f;
+        const float Last = First + 2 * Flight;
+        const float Height = 14;
         Placement Ball(float time)
         {
             float flights = (time - First) / Flight + 1;

@@ -5,8 +5,12 @@ namespace Fossaro.Tools.Bake.Figures;
 /// <summary>A plump show-off in a fiery crest, a fluffy ruff, feathered sleeves and a fan of a tail.</summary>
 public sealed class FeatheredTrex : ISpecies
 {
-    private const int Violet = 0x7a4fe0, Magenta = 0xf0459a, Gold = 0xffc93c;
-    private const int Cream = 0xffeccb, Teal = 0x35d6d0, Lilac = 0xb08cff;
+    private const int Violet = 0x7a4fe0;
+    private const int Magenta = 0xf0459a;
+    private const int Gold = 0xffc93c;
+    private const int Cream = 0xffeccb;
+    private const int Teal = 0x35d6d0;
+    private const int Lilac = 0xb08cff;
 
     public string ModelName => "NewToyTrexFeathered";
 

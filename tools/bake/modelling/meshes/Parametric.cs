@@ -48,7 +48,9 @@ public static class Parametric
 
     private static void AddQuad(TriangleMesh mesh, int topRight, int stride)
     {
-        int topLeft = topRight - 1, bottomRight = topRight - stride, bottomLeft = bottomRight - 1;
+        int topLeft = topRight - 1;
+        int bottomRight = topRight - stride;
+        int bottomLeft = bottomRight - 1;
         bool Apart(int a, int b) => Vector3.Distance(mesh.Vertices[a].Position, mesh.Vertices[b].Position) > 1e-4f;
 
         if (Apart(bottomLeft, bottomRight))

@@ -64,7 +64,10 @@ public sealed class SurfaceNets
         bool inside = Sample(node) < 0;
         if (inside == Sample(node + edge) < 0)
             return;
-        int a = VertexIn(node - u - v), b = VertexIn(node - v), c = VertexIn(node), d = VertexIn(node - u);
+        int a = VertexIn(node - u - v);
+        int b = VertexIn(node - v);
+        int c = VertexIn(node);
+        int d = VertexIn(node - u);
         if (!inside)
             (b, d) = (d, b);
         mesh.Triangles.Add((a, b, c));
@@ -86,7 +89,8 @@ public sealed class SurfaceNets
         {
             for (int axis = 1; axis < 8; axis *= 2)
             {
-                Vector3 from = corner + Corner(start), to = corner + Corner(start | axis);
+                Vector3 from = corner + Corner(start);
+                Vector3 to = corner + Corner(start | axis);
                 float here = Sample(from), there = Sample(to);
                 if (here < 0 != there < 0)
                     sum += new Vector4(Vector3.Lerp(from, to, here / (here - there)), 1);

@@ -40,7 +40,9 @@ public static class Decor
 
     public static void Door(Scenery wall)
     {
-        const float Width = 0.86f, Height = 2.04f, Casing = 0.08f;
+        const float Width = 0.86f;
+        const float Height = 2.04f;
+        const float Casing = 0.08f;
         wall.At(0, 0.008f, -0.01f).Box(new(Width, Height, 0.02f), Chalk, front: WallArt.Door);
         wall.At(0, Height, -0.02f).Box(new(Width + 2 * Casing, Casing, 0.04f), Chalk);
         wall.At(-(Width + Casing) / 2, 0, -0.02f).Box(new(Casing, Height, 0.04f), Chalk);
@@ -50,12 +52,15 @@ public static class Decor
 
     public static void Bunting(Scenery wall, float span)
     {
-        const float Pitch = 0.2f, Sag = 0.26f, Drop = 0.19f;
+        const float Pitch = 0.2f;
+        const float Sag = 0.26f;
+        const float Drop = 0.19f;
         int flags = (int)(span / Pitch);
         wall.Surface((u, v) => OnString(u) + Vector3.UnitY * v * 0.012f, flags, 1, Chalk);
         for (int flag = 0; flag < flags; flag++)
         {
-            Vector3 left = OnString((flag + 0.1f) / flags), right = OnString((flag + 0.9f) / flags);
+            Vector3 left = OnString((flag + 0.1f) / flags);
+            Vector3 right = OnString((flag + 0.9f) / flags);
             var tip = (left + right) / 2 + Vector3.Cross(Vector3.Normalize(right - left), Vector3.UnitZ) * Drop;
             wall.Surface((u, v) => Vector3.Lerp(tip, Vector3.Lerp(left, right, u), v), 1, 1, Toy(flag));
         }

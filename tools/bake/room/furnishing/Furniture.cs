@@ -25,7 +25,9 @@ public static class Furniture
 
     public static void Sofa(Scenery at, Vector3 size)
     {
-        const float Lift = 0.1f, Arm = 0.2f, Seat = 0.44f;
+        const float Lift = 0.1f;
+        const float Arm = 0.2f;
+        const float Seat = 0.44f;
         var cloth = Cloth(new(0xFF8CA2B6));
         Legs(at, new(size.X / 2 - 0.14f, Lift + 0.04f, size.Z / 2 - 0.14f), 0.025f, Walnut);
         at.At(0, Lift, 0).Cushion(new(size.X - 0.1f, 0.22f, size.Z - 0.04f), cloth, squareness: 10);

@@ -51,7 +51,9 @@ public sealed record Window(float Middle, float Sill, Vector2 Size, int Rows)
 
     private void Curtains(Scenery at)
     {
-        float top = Sill + Size.Y + 0.17f, hem = MathF.Max(0.05f, Sill - 0.25f), reach = Size.X / 2 + CurtainWidth;
+        float top = Sill + Size.Y + 0.17f;
+        float hem = MathF.Max(0.05f, Sill - 0.25f);
+        float reach = Size.X / 2 + CurtainWidth;
         at.Rod(new(-reach, top, 0), new(reach, top, 0), 0.014f, Oak);
         var cloth = Materials.Spotted(new(0xFFF6DCA4), Chalk);
         foreach (int side in new[] { -1, 1 })

@@ -6,7 +6,9 @@ public static class Solids
     /// <summary>A box standing on the origin. Its edges are painted lighter, which reads as a rounded arris.</summary>
     public static void Box(this Scenery at, Vector3 size, Finish finish, Finish? front = null, Finish? top = null)
     {
-        Vector3 x = Vector3.UnitX * size.X, y = Vector3.UnitY * size.Y, z = Vector3.UnitZ * size.Z;
+        Vector3 x = Vector3.UnitX * size.X;
+        Vector3 y = Vector3.UnitY * size.Y;
+        Vector3 z = Vector3.UnitZ * size.Z;
         var corner = -(x + z) / 2;
         var side = finish.With(Materials.WornEdges);
         at.Quad(corner, x, y, (front ?? finish).With(Materials.WornEdges));

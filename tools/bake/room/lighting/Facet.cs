@@ -13,7 +13,8 @@ public sealed class Facet
         Chart = chart;
         this.uvs = uvs;
         corner = chart.Patch.PositionAt(uvs.A);
-        Vector3 second = chart.Patch.PositionAt(uvs.B), third = chart.Patch.PositionAt(uvs.C);
+        Vector3 second = chart.Patch.PositionAt(uvs.B);
+        Vector3 third = chart.Patch.PositionAt(uvs.C);
         edge1 = second - corner;
         edge2 = third - corner;
         Min = Vector3.Min(corner, Vector3.Min(second, third));

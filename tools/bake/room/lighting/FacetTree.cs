@@ -51,7 +51,8 @@ public sealed class FacetTree
     private bool IsEntered(in Vector3 origin, in Vector3 inverse, float reach)
     {
         Vector3 toMin = (min - origin) * inverse, toMax = (max - origin) * inverse;
-        Vector3 near = Vector3.MinNative(toMin, toMax), far = Vector3.MaxNative(toMin, toMax);
+        Vector3 near = Vector3.MinNative(toMin, toMax);
+        Vector3 far = Vector3.MaxNative(toMin, toMax);
         float enter = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
         return enter <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, reach));
     }

@@ -76,7 +76,8 @@ public sealed class LightBaker
             {
                 var toSky = window.PointAt(Sampling.Square(i, SkyRays, seed)) - spot.Position;
                 var direction = Vector3.Normalize(toSky);
-                float facing = Vector3.Dot(direction, spot.Normal), area = Vector3.Dot(direction, window.Outward);
+                float facing = Vector3.Dot(direction, spot.Normal);
+                float area = Vector3.Dot(direction, window.Outward);
 
                 // The added area keeps samples beside the glass from flaring.
                 if (facing > 0 && area > 0 && tree.Cast(spot.Position, direction, toSky.Length()).Chart == null)

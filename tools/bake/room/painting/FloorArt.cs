@@ -37,7 +37,8 @@ public static class FloorArt
         {
             board.Band(0, length, tone);
             Materials.Grain(board);
-            float knotX = board.Between(0.03f, BoardWidth - 0.03f), knotY = board.Between(0, 4 * length);
+            float knotX = board.Between(0.03f, BoardWidth - 0.03f);
+            float knotY = board.Between(0, 4 * length);
             for (int ring = 1; ring <= 3; ring++)
                 board.Oval(knotX, knotY, 0.005f * ring, 0.007f * ring * ring, Walnut.Faint(0.4f / ring));
             board.Border(0, 0.004f, Shade(0.34f));

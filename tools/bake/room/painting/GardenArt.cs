@@ -33,7 +33,8 @@ public static class GardenArt
     {
         for (int puff = 0; puff < 26; puff++)
         {
-            float offset = brush.Between(-0.3f, 0.3f), radius = (0.4f - MathF.Abs(offset)) * brush.Between(0.15f, 0.4f);
+            float offset = brush.Between(-0.3f, 0.3f);
+            float radius = (0.4f - MathF.Abs(offset)) * brush.Between(0.15f, 0.4f);
             brush.Oval(x + offset, y + radius * 0.7f, radius * 1.3f, radius, Sheen(0.35f));
         }
     }

@@ -32,7 +32,9 @@ public static class Beach
     private static TriangleMesh Parasol()
     {
         const int Panels = 10;
-        const float Radius = 18, Rise = 8, Height = 28;
+        const float Radius = 18;
+        const float Rise = 8;
+        const float Height = 28;
         Vector3 PointAt(float u, float v) =>
             new Vector3(Radius, Rise, Radius) * Rotation.Direction(u * 360 / Panels, 15 + 75 * v);
 

@@ -65,7 +65,9 @@ public static class Playground
 
     private static TriangleMesh Swings()
     {
-        const float Height = 33, Half = 18, Rope = 25;
+        const float Height = 33;
+        const float Half = 18;
+        const float Rope = 25;
         var top = new Vector3(Half, Height, 0);
         var leg = Rod(Red, 1.2f, new(Half + 2, 0, 8), top);
         var frame = Of(leg, leg.Scaled(1, 1, -1), Ball(Blue, 2.3f).Moved(top));

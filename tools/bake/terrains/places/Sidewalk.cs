@@ -55,7 +55,9 @@ public static class Sidewalk
 
     private static TriangleMesh House(Vector3 walls, Vector3 roof, float height)
     {
-        const float Width = 23, Depth = 15, Gable = 16;
+        const float Width = 23;
+        const float Depth = 15;
+        const float Gable = 16;
         var panes = Mark(Blue, 2, 2.3f).InRow(2, 2.5f).At(0, 0, 1.4f).Around(2);
         var window = Of(Block(White, 6, 6.6f, 1), panes.Tipped(90).At(0, 3.3f, 0.45f));
         var slope = Block(roof, 19, 2, Depth + 3, rounding: 0.9f).At(8.5f, 0, 0).Leaning(-45);
