@@ -39,10 +39,12 @@ public class SpaceTests
     public void ARayHitsTheNearestColliderOfItsLayers()
     {
         using var app = AppRun.Empty();
-        Collider Place(Collider collider, Layer layer, float z, float scale) =>
-            new SceneObject(
-                "Shape", new Transform { LocalPosition = new(0, 0, z), LocalScale = new(scale) }) { Layer = layer }
-                .Spawn().Add(collider);
+        Collider Place(Collider collider, Layer layer, float z, float scale)
+        {
+            var transform = new Transform { LocalPosition = new(0, 0, z), LocalScale = new(scale) };
+            return new SceneObject("Shape", transform) { Layer = layer }.Spawn().Add(collider);
+        }
+
         var box = Place(new BoxCollider(), Layer.ControlsPlane, z: 10, scale: 4);
         var ball = Place(new SphereCollider(), Layer.Dinosaur, z: 5, scale: 2);
         Place(new SphereCollider(), Layer.Dinosaur, z: 1, scale: 0);
