@@ -1,6 +1,6 @@
 namespace Fossaro.Engine;
 
-/// <summary>A short message at the foot of the window, over everything else.</summary>
+/// <summary>A short message over everything else, at the top of the window, where it hides no pop-up's answers.</summary>
 public static class Toast
 {
     private const float Seconds = 4.5f;
@@ -29,8 +29,8 @@ public static class Toast
     private static SceneObject Bubble(string message)
     {
         var text = TextLayout.Of(message, FontSize, FontWeight.Bold, WidestText);
-        var foot = new Vector2(0.5f, 0);
-        var rect = new UiRect { AnchorMin = foot, AnchorMax = foot, Pivot = foot, AnchoredPosition = new(0, 150) };
+        var top = new Vector2(0.5f, 1);
+        var rect = new UiRect { AnchorMin = top, AnchorMax = top, Pivot = top, AnchoredPosition = new(0, -10) };
         rect.SizeDelta = text.Size + Padding;
 
         var words = new SceneObject("Message", new UiRect { SizeDelta = text.Size + Vector2.One })
