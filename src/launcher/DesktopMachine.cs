@@ -34,7 +34,7 @@ public sealed class DesktopMachine : IDisposable
             var files = new WatchedFiles(new DiskFileSystem(), Notices);
             var programs = new InstalledPrograms(log);
             var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);
-            sharing.EmptyOutbox();
+            sharing.TidyUp();
 
             Host = new Host
             {

@@ -103,8 +103,10 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
         Assert.Equal(["Dino.png"], Gallery);
         Assert.Contains(folders.Gallery, NextToast());
 
-        sharing.EmptyOutbox();
+        File.WriteAllText(Path.Combine(folders.Gallery, "Killed.png.partial"), "");
+        sharing.TidyUp();
         Assert.Empty(Directory.GetFiles(folders.Outbox));
+        Assert.Equal(["Dino.png"], Gallery);
     }
 
     [Fact]

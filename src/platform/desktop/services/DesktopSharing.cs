@@ -27,20 +27,25 @@ public sealed class DesktopSharing(
     }
 
     /// <summary>
-    /// A mail client may read an attachment as late as on sending, so they are kept until the next start.
+    /// Removes what the last run left: attachments, which a mail client may read as late as on sending, and any
+    /// gallery copy that was cut short.
     /// </summary>
-    public void EmptyOutbox()
+    public void TidyUp()
     {
         try
         {
-            foreach (string attachment in files.FolderExists(folders.Outbox) ? files.List(folders.Outbox) : [])
-                files.Delete(attachment);
+            var unfinished = FilesIn(folders.Gallery)
+                .Where(path => path.EndsWith(".png" + FileSystem.PartialEnding, StringComparison.Ordinal));
+            foreach (string leftover in FilesIn(folders.Outbox).Concat(unfinished))
+                files.Delete(leftover);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            log.Write(LogLevel.Warning, $"The outbox could not be emptied: {exception.Message}");
+            log.Write(LogLevel.Warning, $"Leftover pictures could not be removed: {exception.Message}");
         }
     }
+
+    private string[] FilesIn(string folder) => files.FolderExists(folder) ? files.List(folder) : [];
 
     private async Task Mail(string subject, string body, Texture picture)
     {
