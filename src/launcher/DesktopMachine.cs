@@ -14,6 +14,7 @@ public sealed class DesktopMachine : IDisposable
     {
         try
         {
+            NativeHeap.KeepLean();
             using var quiet = options.IsVerbose ? null : new MutedTerminal();
             string assets = AssetsFolder.Find();
             var pictures = new SkiaPictureCodec();

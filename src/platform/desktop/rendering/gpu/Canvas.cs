@@ -23,12 +23,12 @@ internal sealed class Canvas(Gpu gpu) : IDisposable
     {
         multisampled?.Resize(width, height);
         picture.Resize(width, height);
-        snapshot.Resize(width, height);
     }
 
     /// <summary>Offers a part of the scene so far as "_Screen", and goes on drawing in the viewport.</summary>
     public void Snapshot(Rect area, Rect viewport)
     {
+        snapshot.Resize(Area.PixelWidth, Area.PixelHeight);
         Scene.CopyTo(snapshot, area);
         snapshot.BindColor(TextureUnits.Screen);
         Scene.Bind();
