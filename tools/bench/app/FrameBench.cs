@@ -40,10 +40,7 @@ public sealed class FrameBench : IBench
         yield return new("plain_ms", plain.Median);
         yield return new("plain_processor_ms", plain.MeanProcessor);
 
-        run.Hurry(app => run.Record(Turns * FramesOfATurn * 10));
-        double hurried = run.BytesPerFrame;
-        run.Record(Turns * FramesOfATurn);
-        yield return new("alloc_bytes", Math.Max(hurried, run.BytesPerFrame));
+        yield return new("alloc_bytes", run.BytesPerFrame);
 
         var moving = run.Record(app => app.Sway(Turns));
         yield return new("plain_moving_ms", moving.Median);

@@ -1,4 +1,3 @@
-using Fossaro.Engine;
 using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tools.Benches;
@@ -49,15 +48,6 @@ public sealed class GrowthBench : IBench
 
         app.Choose(Pick(Play.Roster)).Show(Pick(Play.Weathers), Pick(Play.Terrains), seconds: 2).TakePhoto();
         app.Tap("Gallery").Tap(TKManagers.PhotoFile.photoFilesList[0]).Tap("Delete").AnswerPopUp(yes: true);
-        app.Tap("Close").SwitchMode();
-
-        // The tracker works in real time, and a hurried run would pile its preparations up.
-        app.WaitFor(() => Host.Current.Markers!.PoseOf("MainMarker") != null || Pause()).SwitchMode();
-    }
-
-    private static bool Pause()
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(AppRun.FrameSeconds));
-        return false;
+        app.Tap("Close").SwitchMode().SwitchMode();
     }
 }

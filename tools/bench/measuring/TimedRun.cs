@@ -17,7 +17,7 @@ internal sealed class TimedRun : IDisposable
 
     /// <summary>Room for the longest recording, so that recording allocates nothing.</summary>
     private const int MostFrames = 4096;
-    private const int DrawnWhenHurrying = 30;
+    private const int DrawnWhenHurrying = 60;
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fossaro-bench-");
     private readonly List<FrameCost> recorded = new(MostFrames);

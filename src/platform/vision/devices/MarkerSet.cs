@@ -18,15 +18,16 @@ internal sealed class MarkerSet : IDisposable
     /// <summary>Takes hold of the markers now, on the main thread, and returns the slow rest of the work.</summary>
     public static Func<MarkerSet> Prepare(IReadOnlyList<MarkerTarget> markers)
     {
-        var pictures = markers
-            .Select(marker => (marker.Name, Pixels: marker.Picture.PixelsForLater(), marker.Picture.Size))
-            .ToList();
+        var pictures = markers.Select(marker => (marker.Name, MakeGrey: marker.Picture.GreyForLater())).ToList();
         return () => new MarkerSet(pictures.Select(picture =>
         {
-            using var grey = Textures.ToGrey(picture.Pixels(), (int)picture.Size.X, (int)picture.Size.Y);
+            using var grey = picture.MakeGrey();
             return new PictureTarget(picture.Name, grey);
         }));
     }
+
+    /// <summary>Makes the next frame a cold start.</summary>
+    public void Forget() => tracker.Forget();
 
     public IReadOnlyList<Sighting> Track(Texture frame, float fieldOfView, SearchMode mode)
     {

@@ -14,6 +14,9 @@ public sealed class MarkerTracker(ICameraFeed camera, Pace pace = Pace.Live)
     private const float StillSeconds = 0.25f;
 
     private readonly WorkQueue worker = new(pace);
+
+    /// <summary>Kept from one start to the next, since preparing takes a second or so of processor time.</summary>
+    private (MarkerTarget[] Targets, Task<MarkerSet> Set)? prepared;
     private Task<MarkerSet>? markers;
     private Task<IReadOnlyList<Sighting>>? measuring;
     private IReadOnlyList<Sighting> sightings = [];
@@ -33,7 +36,13 @@ public sealed class MarkerTracker(ICameraFeed camera, Pace pace = Pace.Live)
     {
         Release();
         camera.Open();
-        markers = worker.Add(MarkerSet.Prepare(targets));
+        if (prepared is not { Set.IsFaulted: false } kept || !kept.Targets.SequenceEqual(targets))
+        {
+            DiscardPrepared();
+            prepared = ([.. targets], worker.Add(MarkerSet.Prepare(targets)));
+        }
+
+        markers = prepared!.Value.Set;
     }
 
     public void Stop()
@@ -72,6 +81,7 @@ public sealed class MarkerTracker(ICameraFeed camera, Pace pace = Pace.Live)
     public void Dispose()
     {
         Release();
+        DiscardPrepared();
         worker.Finish();
     }
 
@@ -133,10 +143,17 @@ public sealed class MarkerTracker(ICameraFeed camera, Pace pace = Pace.Live)
         Frame = showsCopy ? frame with { Picture = shown, Scenery = null } : frame;
     }
 
+    private void DiscardPrepared()
+    {
+        if (prepared is { Set: var old })
+            worker.Add(() => old.Result.Dispose());
+        prepared = null;
+    }
+
     private void Release()
     {
         if (markers is { } old)
-            worker.Add(() => old.Result.Dispose());
+            worker.Add(() => old.Result.Forget());
 
         // The worker may still be reading the old picture.
         measured = new Texture(1, 1);

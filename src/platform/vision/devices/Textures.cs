@@ -14,6 +14,28 @@ internal static class Textures
         return grey;
     }
 
+    /// <summary>Takes hold of the picture now, and leaves the work, any decoding included, to another thread.</summary>
+    public static Func<Mat> GreyForLater(this Texture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        if (picture.UndecodedFile is not { } file)
+        {
+            byte[] pixels = picture.Pixels;
+            return () => ToGrey(pixels, width, height);
+        }
+
+        return () =>
+        {
+            var grey = Cv2.ImDecode(file, ImreadModes.Grayscale);
+            if (!grey.Empty())
+                return grey;
+
+            grey.Dispose();
+            picture.ReportDamage();
+            return new Mat(height, width, MatType.CV_8UC1, Scalar.Black);
+        };
+    }
+
     public static void CopyTo(this Mat blueGreenRed, Texture texture)
     {
         texture.Resize(blueGreenRed.Width, blueGreenRed.Height);

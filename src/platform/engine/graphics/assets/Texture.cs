@@ -43,9 +43,9 @@ public sealed partial class Texture : Asset
     /// <summary>Grows with each <see cref="Apply"/>.</summary>
     public int Version { get; private set; }
 
-    public byte[] Pixels => pixels ??= MakePixels();
+    public byte[] Pixels => pixels ??= decode?.Invoke()?.Pixels ?? new byte[Width * Height * BytesPerPixel];
 
-    /// <summary>The PNG or JPEG file, for as long as nobody has its pixels, for a renderer to decode its own way.</summary>
+    /// <summary>The PNG or JPEG file, while nobody has its pixels, for a device to decode in its own way.</summary>
     public byte[]? UndecodedFile { get => pixels == null && Version == 0 ? field : null; private init; }
 
     /// <summary>For whoever finds <see cref="UndecodedFile"/> unreadable, on any thread.</summary>
@@ -80,9 +80,6 @@ public sealed partial class Texture : Asset
     /// <summary>Says that the pixels were changed, so that the change is drawn.</summary>
     public void Apply() => Version++;
 
-    /// <summary>A way to the pixels for another thread, which leaves any decoding to that thread.</summary>
-    public Func<byte[]> PixelsForLater() => pixels is { } present ? () => present : MakePixels;
-
     /// <summary>Frees pixels that can be decoded again, once the renderer has its own copy.</summary>
     public void ForgetDecodedPixels()
     {
@@ -106,8 +103,6 @@ public sealed partial class Texture : Asset
         base.Destroy();
         pixels = null;
     }
-
-    private byte[] MakePixels() => decode?.Invoke()?.Pixels ?? new byte[Width * Height * BytesPerPixel];
 
     private static (int Width, int Height) MeasureSvg(byte[] file)
     {
