@@ -12,11 +12,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
     private readonly ShaderLibrary shaders;
     private readonly ScenePainter scenePainter;
     private readonly InterfacePainter interfacePainter;
+    private readonly GraphicsWarmUp warmUp;
 
     /// <summary>Frames are drawn here and then copied, so that the last one can still be read after a swap.</summary>
     private readonly Canvas screen;
     private readonly Canvas aside;
-    private WarmUpSteps? warmUp;
 
     /// <param name="multisamples">By default, only on a graphics card. Otherwise edges are filtered.</param>
     public GlGraphics(
@@ -35,6 +35,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
         interfacePainter = new InterfacePainter(gpu, shaders, new InterfacePictures(store, drawings));
         screen = new Canvas(gpu) { IsScreen = true };
         aside = new Canvas(gpu);
+        warmUp = new GraphicsWarmUp(store, shaders, Rehearse);
     }
 
     /// <summary>The memory that copies of pictures, texts and meshes take on the graphics device.</summary>
@@ -47,15 +48,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
 
     /// <summary>Prepares what the first scenes draw with. The rest follows bit by bit in later frames.</summary>
     /// <param name="scenery">What the camera will show in place of a picture, if anything.</param>
-    public void WarmUp(Func<IReadOnlyList<DrawItem>> scenery)
-    {
-        Rehearse(Rehearsals.Interface());
-        warmUp = new WarmUpSteps(Prepare(scenery));
-    }
+    public void WarmUp(Func<IReadOnlyList<DrawItem>> scenery) => warmUp.Begin(scenery);
 
     public void Draw(FrameDescription frame)
     {
-        warmUp?.Continue();
+        warmUp.Continue();
         Paint(frame, screen, Display.Width, Display.Height);
         screen.Present((Display as Window)?.Letterbox);
         store.EndFrame();
@@ -88,24 +85,6 @@ public sealed class GlGraphics : IGraphics, IDisposable
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => gpu.Gl.Finish();
-
-    private IEnumerable<WarmUpSteps.Done> Prepare(Func<IReadOnlyList<DrawItem>> scenery)
-    {
-        foreach (var frame in Rehearsals.Scenes(shaders.ContentShaders))
-        {
-            Rehearse(frame);
-            yield return default;
-        }
-
-        // One picture at a time, since each is held twice over until it has been sent.
-        foreach (var picture in scenery().Select(item => item.Material.MainTexture).OfType<Texture>())
-        {
-            store.Of(picture).IsKept = true;
-            while (store.Of(picture).IsBeingMade)
-                yield return default;
-            store.Of(picture).Bind(TextureUnits.Loading, shrinks: true, picture.Repeats);
-        }
-    }
 
     /// <summary>On the screen's own canvas, just before a real frame replaces it.</summary>
     private void Rehearse(FrameDescription frame) => Paint(frame, screen, Display.Width, Display.Height);

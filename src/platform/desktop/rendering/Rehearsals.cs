@@ -33,6 +33,14 @@ internal static class Rehearsals
             yield return Showing(Blended(shader));
     }
 
+    public static FrameDescription Before(IReadOnlyList<DrawItem> scenery)
+    {
+        var frame = Showing();
+        frame.Views[0].Backdrop =
+            new CameraFrame(Number: -1, FieldOfView: 60, Picture: null, scenery, Pose.Identity);
+        return frame;
+    }
+
     private static FrameDescription Showing(params DrawItem[] items)
     {
         var view = new View { Viewport = CornerOfScreen, Projection = Matrix4x4.Identity };
