@@ -27,11 +27,17 @@ internal sealed class PhysicsStepper
 
     private static void TellBoth((Collider Trigger, Collider Other) pair, Action<ITriggerListener, Collider> tell)
     {
-        foreach (var (own, other) in new[] { pair, (pair.Other, pair.Trigger) })
-        {
-            foreach (var listener in own.Owner.Components.OfType<ITriggerListener>().ToList())
-                Run.Current.Guard(() => tell(listener, other));
-        }
+        // Most colliders have no listener, and a breathing dinosaur's feet touch the floor anew in many steps.
+        if (pair.Trigger.Owner.Get<ITriggerListener>() != null)
+            Tell(pair.Trigger, pair.Other, tell);
+        if (pair.Other.Owner.Get<ITriggerListener>() != null)
+            Tell(pair.Other, pair.Trigger, tell);
+    }
+
+    private static void Tell(Collider own, Collider other, Action<ITriggerListener, Collider> tell)
+    {
+        foreach (var listener in own.Owner.Components.OfType<ITriggerListener>().ToList())
+            Run.Current.Guard(() => tell(listener, other));
     }
 
     private void FindOverlaps()

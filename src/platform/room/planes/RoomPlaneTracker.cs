@@ -10,6 +10,7 @@ internal sealed class RoomPlaneTracker(RoomCamera camera, Device device) : IPlan
     private readonly TrackingService service = new(device);
     private readonly List<DetectedPlane> planes = [];
     private Survey survey = new();
+    private Action<DetectedPlane>? announce;
     private float timeWithFrames;
 
     public event Action<DetectedPlane>? PlaneAdded;
@@ -72,7 +73,7 @@ internal sealed class RoomPlaneTracker(RoomCamera camera, Device device) : IPlan
             return;
 
         Status = PlaneSessionStatus.Tracking;
-        survey.Observe(CameraPose, Clock.DeltaTime, Announce);
+        survey.Observe(CameraPose, Clock.DeltaTime, announce ??= Announce);
     }
 
     public PlaneHit? Raycast(Vector2 screenPoint, RaycastKinds kinds)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Fossaro.Vision;
 
 /// <summary>
@@ -15,29 +13,48 @@ internal sealed class BinaryIndex
     private const int RunBits = 12;
 
     private readonly ulong[] descriptors;
-    private readonly List<int>?[] buckets = new List<int>[Tables << RunBits];
+
+    /// <summary>All buckets' entries in one array, since a list for each would take far more memory.</summary>
+    private readonly int[] entries;
+
+    /// <summary>Where each bucket begins among the entries, and after the last, where that one ends.</summary>
+    private readonly int[] starts = new int[(Tables << RunBits) + 1];
 
     public BinaryIndex(ulong[] descriptors)
     {
         this.descriptors = descriptors;
-        for (int entry = 0; entry < descriptors.Length / Words; entry++)
-        {
-            for (int table = 0; table < Tables; table++)
-                (buckets[Bucket(Descriptor(descriptors, entry), table)] ??= []).Add(entry);
-        }
+        entries = new int[descriptors.Length / Words * Tables];
+        FileEach((bucket, _) => starts[bucket]++);
+        for (int bucket = 1; bucket < starts.Length; bucket++)
+            starts[bucket] += starts[bucket - 1];
+
+        // Each bucket is filled from its end, which leaves its start behind.
+        FileEach((bucket, entry) => entries[--starts[bucket]] = entry);
     }
 
     public static ReadOnlySpan<ulong> Descriptor(ulong[] descriptors, int entry) =>
         descriptors.AsSpan(entry * Words, Words);
 
-    public ReadOnlySpan<int> Candidates(ReadOnlySpan<ulong> descriptor, int table) =>
-        CollectionsMarshal.AsSpan(buckets[Bucket(descriptor, table)]);
+    public ReadOnlySpan<int> Candidates(ReadOnlySpan<ulong> descriptor, int table)
+    {
+        int bucket = Bucket(descriptor, table);
+        return entries.AsSpan(starts[bucket]..starts[bucket + 1]);
+    }
 
     public int Distance(ReadOnlySpan<ulong> descriptor, int entry)
     {
         var other = Descriptor(descriptors, entry);
         return BitOperations.PopCount(descriptor[0] ^ other[0]) + BitOperations.PopCount(descriptor[1] ^ other[1])
             + BitOperations.PopCount(descriptor[2] ^ other[2]) + BitOperations.PopCount(descriptor[3] ^ other[3]);
+    }
+
+    private void FileEach(Action<int, int> inBucket)
+    {
+        for (int entry = descriptors.Length / Words - 1; entry >= 0; entry--)
+        {
+            for (int table = 0; table < Tables; table++)
+                inBucket(Bucket(Descriptor(descriptors, entry), table), entry);
+        }
     }
 
     private static int Bucket(ReadOnlySpan<ulong> descriptor, int table)
