@@ -28,6 +28,16 @@ public static class NativeHeap
         Set(Setting.MostHeaps, 2);
     }
 
+    /// <summary>Gives back the pages between the blocks that are still in use.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            Trim(keptBytes: 0);
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keptBytes);
+
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int Set(Setting setting, int value);
 }

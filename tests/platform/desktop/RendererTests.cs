@@ -164,6 +164,22 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void The_pictures_of_scenery_stay_however_long_the_camera_stands_still()
+    {
+        const int FramesOfAMinute = 3600;
+        using var studio = new Studio();
+        var picture = new Texture(256, 256);
+        var wall = new DrawItem(Shapes.Quad(), new Material(Shaders.Unlit), Matrix4x4.Identity) { Texture = picture };
+        var view = new View { Backdrop = new CameraFrame(1, 60, Picture: null, [wall], Pose.Identity) };
+        var frame = new FrameDescription { Views = { view } };
+
+        for (int count = 0; count < FramesOfAMinute; count++)
+            studio.Graphics.Draw(frame);
+
+        Assert.True(studio.Graphics.GpuBytes > picture.Pixels.Length);
+    }
+
     private static UiQuad Quad(Color color) => new()
     {
         ToScreen = Matrix3x2.Identity,

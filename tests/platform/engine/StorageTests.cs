@@ -86,6 +86,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void EverySoundIsAsLongAsItsHeaderSays() => Assert.All(
+        Directory.GetFiles(Fossaro.Tools.Repository.Assets, "*.ogg", SearchOption.AllDirectories),
+        path =>
+        {
+            var clip = AudioClip.FromOgg(File.ReadAllBytes(path));
+            Assert.Equal(clip.Length, (float)clip.Samples.Length / clip.SampleRate);
+        });
+
+    [Fact]
     public void ReleasingUnusedAssetsSparesThoseInUse()
     {
         using var app = AppRun.Empty();

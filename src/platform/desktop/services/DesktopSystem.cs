@@ -29,5 +29,9 @@ public sealed class DesktopSystem(Device device, bool devKeysEnabled) : ISystem
     }
 
     /// <summary>In the background, so that frames go on meanwhile.</summary>
-    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    public void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Task.Run(NativeHeap.Trim);
+    }
 }
