@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Fossaro.Desktop;
 
-/// <summary>Reads picture files into Skia's bitmaps, on any thread. Null stands for a file that cannot be read.</summary>
+/// <summary>Reads picture files into Skia's bitmaps, on any thread. An unreadable file gives null.</summary>
 internal static class SkiaFiles
 {
     /// <summary>More than any screen has; a file that claims more is damaged or hostile.</summary>

@@ -1,6 +1,6 @@
 namespace Fossaro.Engine;
 
-/// <summary>A short message over everything else, at the top of the window, where it hides no pop-up's answers.</summary>
+/// <summary>A short message over all else, at the top of the window, where it hides no pop-up's answers.</summary>
 public static class Toast
 {
     private const float Seconds = 4.5f;
