@@ -28,5 +28,16 @@ public sealed class MarkerStep : IBakeStep
 
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(job.Output($"Markers/{name}.png"), png.ToArray());
+        SaveHalfSize(picture, job.Output($"Markers/{name}Small.png"));
+    }
+
+    /// <summary>What the simulated room shows of a marker.</summary>
+    private static void SaveHalfSize(SKImage picture, string path)
+    {
+        using var small = new SKBitmap(picture.Info.WithSize(picture.Width / 2, picture.Height / 2));
+        using var pixels = small.PeekPixels();
+        picture.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        using var png = small.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
     }
 }

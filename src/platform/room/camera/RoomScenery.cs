@@ -24,7 +24,7 @@ internal static class RoomScenery
         var paper = new Material(Shaders.Unlit)
         {
             Color = PrintLight,
-            MainTexture = ResourceStore.Load<Texture>(print.Picture),
+            MainTexture = ResourceStore.Load<Texture>(print.SmallPicture),
         };
         return Draw(Shapes.Ground(print.Size.X, print.Size.Y), paper, RoomSpace.ToWorld(print).Matrix);
     }

@@ -13,20 +13,24 @@ public sealed class Atlas
     private const int Gutter = 8;
 
     private readonly Dictionary<Chart, SKPointI> places = [];
-    private SKPointI next;
+
+    /// <summary>The room that is left beside and below the charts on the shelves.</summary>
+    private readonly List<SKRectI> gaps = [];
+
     private int usedHeight;
 
     public IEnumerable<Chart> Charts => places.Keys;
 
     /// <summary>
-    /// Packs the charts, tallest first. The atlas of the smallest things, which hide the rest, leads.
+    /// Packs the charts, tallest first, each in the first gap that takes it: without a graphics card, every texel is
+    /// the app's own memory. The atlas of the smallest things, which hide the rest, leads.
     /// </summary>
     public static List<Atlas> Pack(IEnumerable<Chart> charts)
     {
         var atlases = new List<Atlas>();
         foreach (var chart in charts.OrderByDescending(chart => chart.Height))
         {
-            if (atlases.Count == 0 || !atlases[0].TryAdd(chart))
+            if (atlases.FindLast(atlas => atlas.TryAdd(chart)) == null)
             {
                 atlases.Insert(0, new Atlas());
                 atlases[0].TryAdd(chart);
@@ -62,13 +66,21 @@ public sealed class Atlas
     private bool TryAdd(Chart chart)
     {
         int width = chart.Width + 2 * Gutter, height = chart.Height + 2 * Gutter;
-        var place = next.X + width <= Size ? next : new SKPointI(0, usedHeight);
-        if (place.Y + height > Size)
-            return false;
+        int index = gaps.FindIndex(gap => gap.Width >= width && gap.Height >= height);
+        if (index < 0)
+        {
+            if (usedHeight + height > Size)
+                return false;
 
-        places[chart] = new SKPointI(place.X + Gutter, place.Y + Gutter);
-        next = new SKPointI(place.X + width, place.Y);
-        usedHeight = Math.Max(usedHeight, place.Y + height);
+            index = gaps.Count;
+            gaps.Add(SKRectI.Create(0, usedHeight, Size, height));
+            usedHeight += height;
+        }
+
+        var taken = gaps[index];
+        places[chart] = new SKPointI(taken.Left + Gutter, taken.Top + Gutter);
+        gaps[index] = new SKRectI(taken.Left + width, taken.Top, taken.Right, taken.Bottom);
+        gaps.Add(new SKRectI(taken.Left, taken.Top + height, taken.Left + width, taken.Bottom));
         return true;
     }
 }

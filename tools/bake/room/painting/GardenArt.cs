@@ -8,7 +8,7 @@ public static class GardenArt
 {
     private static readonly SKColor[] Leaves = [new(0xFF7FA86C), new(0xFF98BE78), new(0xFFB2D088), new(0xFFCFE2A0)];
 
-    public static Finish Garden { get; } = new(Chalk, Paint) { Density = 125, Glows = true };
+    public static Finish Garden { get; } = new(Chalk, Paint) { Density = 100, Glows = true };
 
     private static void Paint(Brush brush)
     {
