@@ -87,8 +87,16 @@ public sealed class RoomCameraTests : IDisposable
         Assert.InRange(scenery.Count, 3, 8);
         Assert.InRange(scenery.Sum(item => item.Mesh.IndexCount) / 3, 1000, 12_000);
         Assert.All(scenery, item => Assert.True(item.Material is { Shader: Shaders.Unlit, MainTexture: not null }));
-        var floor = scenery[^1].Bounds;
+        var floor = LargestTriangle(scenery[^1]);
         Assert.True(Vector3.Distance(RoomSpace.Interior.Min, floor.Min) < 0.001f);
         Assert.True(Vector3.Distance(RoomSpace.Interior.Size with { Y = 0 }, floor.Size) < 0.001f);
+    }
+
+    /// <summary>The box around it. The floor is one quad, drawn last among smaller things.</summary>
+    private static Bounds LargestTriangle(DrawItem item)
+    {
+        var triangles = item.Mesh.Indices.Select(index => item.Mesh.Positions[index]).Chunk(3);
+        var largest = triangles.MaxBy(at => Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length());
+        return Bounds.Of(largest).Transformed(item.ToWorld);
     }
 }
