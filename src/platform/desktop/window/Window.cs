@@ -15,6 +15,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly RepeatFilter? repeatFilter;
     private Vector2 sizeInPoints;
     private bool wasShown;
 
@@ -38,6 +39,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
             throw failure;
         }
 
+        repeatFilter = RepeatFilter.StartOnX11(window);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         Measure();
@@ -89,6 +91,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     public void Dispose()
     {
+        repeatFilter?.Dispose();
         if (context != null)
             SDL_GL_DestroyContext(context);
         if (window != null)
