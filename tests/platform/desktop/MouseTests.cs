@@ -137,6 +137,24 @@ public sealed class MouseTests : IDisposable
         Assert.Empty(frames[^1]);
     }
 
+    [Fact]
+    public void ATapHandedOverTwiceInOneReadIsOneTouch()
+    {
+        var screen = new TouchScreen(app.Run.Input);
+        foreach (var phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended])
+            screen.Report(71, phase, Vector2.One);
+        Play(0.2f);
+
+        // Some desktops give a new touch the number of an old one.
+        screen.BeginRead();
+        screen.Report(71, TouchPhase.Began, Vector2.One);
+        Play(0.1f);
+
+        int landings = frames.Sum(touches => touches.Count(touch => touch.Phase == TouchPhase.Began));
+        Assert.Equal(2, landings);
+        Assert.Single(frames[^1]);
+    }
+
     private static Vector2 Span(Touch[] pair) => pair[1].Position - pair[0].Position;
 
     private static Vector2 SpanBefore(Touch[] pair) => Span(pair) - pair[1].Delta + pair[0].Delta;

@@ -3,94 +3,78 @@ using Fossaro.Desktop;
 
 namespace Fossaro.Tests;
 
-/// <summary>The X server's events as they reach the window, in the order in which a window manager lets them through.</summary>
+/// <summary>The X server's events as they reach the window, in the orders in which they were seen to arrive.</summary>
 public sealed class RepeatFilterTests : IDisposable
 {
     private const int InputExtension = 131;
     private const int OtherExtension = 140;
-    private const int RawPress = 15;
-    private const int RawRelease = 16;
+    private const int Press = RepeatFilter.ButtonPress;
+    private const int Release = RepeatFilter.ButtonRelease;
+    private const int Motion = 6;
     private const int Pointer = 2;
     private const int Mouse = 4;
+    private const int Left = 1;
+    private const int WheelAway = 4;
 
     private readonly RepeatFilter filter = new(InputExtension);
     private readonly List<nint> blocks = [];
 
-    public void Dispose()
-    {
-        blocks.ForEach(Marshal.FreeHGlobal);
-        filter.Dispose();
-    }
+    public void Dispose() => blocks.ForEach(Marshal.FreeHGlobal);
 
-    public static TheoryData<string, (int Kind, int Device, ulong Time)[], int[]> Deliveries => new()
+    public static TheoryData<string, (int Kind, int Device)[]> Clicks => new()
     {
-        // Seen under a window manager that focuses on click: a quick click arrives from the mouse, then again
-        // from the pointer, its release before the second copy of its press.
-        {
-            "a quick click",
-            [(RawPress, Pointer, 100), (Press, Mouse, 100), (Release, Mouse, 100), (Press, Pointer, 100),
-                (RawRelease, Pointer, 100), (Release, Pointer, 100)],
-            [RawPress, Press, Release, RawRelease]
-        },
-        {
-            "a held press",
-            [(RawPress, Pointer, 100), (Press, Mouse, 100), (Press, Pointer, 100),
-                (RawRelease, Pointer, 111), (Release, Mouse, 111), (Release, Pointer, 111)],
-            [RawPress, Press, RawRelease, Release]
-        },
-        {
-            "a double click with no window manager",
-            [(Press, Pointer, 100), (Release, Pointer, 100), (Press, Pointer, 130), (Release, Pointer, 130)],
-            [Press, Release, Press, Release]
-        },
-        {
-            "a touch",
-            [(TouchBegin, Mouse, 100), (TouchBegin, Pointer, 100), (TouchEnd, Mouse, 180), (TouchEnd, Pointer, 180)],
-            [TouchBegin, TouchEnd]
-        },
+        { "with no window manager", [(Press, Mouse), (Press, Pointer), (Release, Mouse), (Release, Pointer)] },
+        { "a quick click under a window manager", [(Press, Mouse), (Release, Mouse), (Press, Pointer), (Release, Pointer)] },
     };
 
-    private static int Press => DeviceEvent.ButtonPress;
-
-    private static int Release => DeviceEvent.ButtonRelease;
-
-    private static int TouchBegin => DeviceEvent.TouchBegin;
-
-    private static int TouchEnd => DeviceEvent.TouchEnd;
-
     [Theory]
-    [MemberData(nameof(Deliveries))]
-    public void EachPressReleaseAndTouchIsLetThroughOnce(
-        string delivery, (int Kind, int Device, ulong Time)[] events, int[] admitted)
+    [MemberData(nameof(Clicks))]
+    public void EachClickCountsOnce(string delivery, (int Kind, int Device)[] events)
     {
-        var through = events.Where(next => filter.Admits(Event(InputExtension, next.Kind, next.Device, next.Time)));
+        var through = events.Where(next => filter.Admits(Event(next.Kind, next.Device, Left)));
 
-        Assert.True(admitted.SequenceEqual(through.Select(next => next.Kind)), delivery);
+        Assert.True(CountClicks(through.Select(next => next.Kind)) == 1, delivery);
+        Assert.All(through, next => Assert.Equal(Pointer, next.Device));
     }
 
     [Fact]
-    public void OtherEventsPassUnread()
+    public void TheWheelAndAllButPressesPassUnread()
     {
-        Assert.True(filter.Admits(Event(InputExtension, Press, Mouse, 100)));
-
-        Assert.True(filter.Admits(Event(OtherExtension, Press, Pointer, 100)));
-        Assert.True(filter.Admits(Event(InputExtension, Press, Pointer, 100, hasData: false)));
-        Assert.True(filter.Admits(Event(InputExtension, Press, Pointer, 100, type: 4)));
-        Assert.False(filter.Admits(Event(InputExtension, Press, Pointer, 100)));
+        Assert.True(filter.Admits(Event(Press, Mouse, WheelAway)));
+        Assert.True(filter.Admits(Event(Release, Mouse, WheelAway)));
+        Assert.True(filter.Admits(Event(Motion, Mouse, 0)));
+        Assert.True(filter.Admits(Event(Press, Mouse, Left, extension: OtherExtension)));
+        Assert.True(filter.Admits(Event(Press, Mouse, Left, hasData: false)));
+        Assert.True(filter.Admits(Event(Press, Mouse, Left, type: 4)));
     }
 
-    /// <summary>Lays an event out in memory as libX11 does, with the left button as the detail.</summary>
-    private nint Event(int extension, int kind, int device, ulong time, bool hasData = true, int type = 35)
+    /// <summary>As the window library counts them: a press counts only while the button is up.</summary>
+    private static int CountClicks(IEnumerable<int> kinds)
+    {
+        int clicks = 0;
+        bool isDown = false;
+        foreach (int kind in kinds)
+        {
+            clicks += kind == Press && !isDown ? 1 : 0;
+            isDown = kind == Press;
+        }
+
+        return clicks;
+    }
+
+    /// <summary>Lays an event out in memory as libX11 does.</summary>
+    private nint Event(
+        int kind, int device, int button, int extension = InputExtension, bool hasData = true, int type = 35)
     {
         var start = new XInputEvents.DeviceEventStart
         {
             Type = type,
             Extension = extension,
             Kind = kind,
-            ServerTime = (nuint)time,
+            ServerTime = 100,
             Device = device,
             Source = Mouse,
-            Detail = 1,
+            Detail = button,
         };
         var cookie = new XInputEvents.Cookie
         {

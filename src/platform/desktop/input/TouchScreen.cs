@@ -5,12 +5,21 @@ public sealed class TouchScreen(InputQueue input)
 {
     private readonly Dictionary<ulong, (int Id, Vector2 Pixel)> fingers = [];
 
+    /// <summary>
+    /// The fingers lifted since the last read of the desktop's events. A finger that lands again within the same
+    /// read is a second copy of a quick tap, as a desktop may hand one over twice; a real second tap takes longer.
+    /// </summary>
+    private readonly HashSet<ulong> justLifted = [];
+
+    /// <summary>Call before each read of the desktop's events.</summary>
+    public void BeginRead() => justLifted.Clear();
+
     /// <param name="contact">The system's own name for the finger.</param>
     public void Report(ulong contact, TouchPhase phase, Vector2 pixel)
     {
         if (!fingers.TryGetValue(contact, out var finger))
         {
-            if (phase == TouchPhase.Began)
+            if (phase == TouchPhase.Began && !justLifted.Contains(contact))
                 Land(contact, pixel);
         }
         else if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
@@ -28,6 +37,7 @@ public sealed class TouchScreen(InputQueue input)
     {
         foreach (var (id, pixel) in fingers.Values)
             input.Cancel(id, pixel);
+        justLifted.UnionWith(fingers.Keys);
         fingers.Clear();
     }
 
@@ -41,6 +51,7 @@ public sealed class TouchScreen(InputQueue input)
     private void Lift(ulong contact, int id, TouchPhase phase, Vector2 pixel)
     {
         fingers.Remove(contact);
+        justLifted.Add(contact);
         if (phase == TouchPhase.Ended)
             input.Release(id, pixel);
         else

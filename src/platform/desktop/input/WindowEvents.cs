@@ -18,6 +18,7 @@ public sealed unsafe class WindowEvents(Window window, Run run)
     {
         SDL_PumpEvents();
         window.Measure();
+        touchScreen.BeginRead();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);

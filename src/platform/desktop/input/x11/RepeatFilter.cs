@@ -5,13 +5,22 @@ using static SDL.SDL3;
 
 namespace Fossaro.Desktop;
 
-/// <summary>
-/// Drops the second copy of a press, a release or a touch before the window library turns it into one more click.
-/// See <see cref="RepeatedEvents"/> for why the X server sends one.
-/// </summary>
+/// <summary>Lets each click of a mouse button reach the window library once, in the pointer's copy of it.</summary>
+/// <remarks>
+/// The X server reports each press and release twice: once from the mouse itself and once from the pointer that the
+/// mouse drives. The window library counts the second copy of a press only while the button is up, which is right as
+/// long as the copies come in pairs. A window manager that focuses windows on click grabs the button and then lets
+/// the click through, and a quick click then arrives as the mouse's press and release followed by the pointer's: two
+/// clicks. The mouse's own copy is also the one that is lost on a click that focuses the window, so the pointer's is
+/// the one to keep. The wheel's notches come through the mouse's copy alone, and are left as they are.
+/// </remarks>
 public sealed unsafe partial class RepeatFilter : IDisposable
 {
-    private readonly RepeatedEvents repeats = new();
+    public const int ButtonPress = 4;
+    public const int ButtonRelease = 5;
+    public const int FirstWheelButton = 4;
+    public const int LastWheelButton = 7;
+
     private readonly int inputExtension;
     private GCHandle self;
 
@@ -32,17 +41,19 @@ public sealed unsafe partial class RepeatFilter : IDisposable
         return filter;
     }
 
-    /// <summary>False for an event that has been let through already.</summary>
+    /// <summary>False for a mouse's own copy of a press or a release.</summary>
     /// <param name="address">Where the event lies, as libX11 hands it over.</param>
     public bool Admits(nint address)
     {
         var xevent = (XInputEvents.Cookie*)address;
         bool isInput = xevent->Type == XInputEvents.GenericEvent && xevent->Extension == inputExtension;
-        if (!isInput || xevent->Data == 0 || !DeviceEvent.CanCountTwice(xevent->Kind))
+        if (!isInput || xevent->Data == 0 || xevent->Kind is not (ButtonPress or ButtonRelease))
             return true;
 
         var start = (XInputEvents.DeviceEventStart*)xevent->Data;
-        return !repeats.IsRepeat(new DeviceEvent(start->Kind, start->Source, start->Detail, start->ServerTime));
+        bool isWheel = start->Detail is >= FirstWheelButton and <= LastWheelButton;
+        bool isMousesOwnCopy = start->Device == start->Source;
+        return isWheel || !isMousesOwnCopy;
     }
 
     public void Dispose()
