@@ -42,7 +42,7 @@ public sealed class CappedFileTests : IDisposable
         Assert.Equal(written.Order(StringComparer.Ordinal), File.ReadLines(path).Order(StringComparer.Ordinal));
     }
 
-    /// <summary>A pipe with nobody reading it would hold the app up for good, and a link leads out of the folder.</summary>
+    /// <summary>A pipe that nobody reads would hold the app up for good, and a link leads out of the folder.</summary>
     [Fact]
     public void ALineThatCannotBeWrittenIsReportedAndNotThrown()
     {

@@ -182,7 +182,8 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     private void Share() => sharing.ShareAsync("Dino", "Look!", new Texture(4, 3)).Wait();
 
     private static string[] NamesIn(string folder) =>
-        [.. Directory.GetFileSystemEntries(folder).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
+        [.. Directory.GetFileSystemEntries(folder).Select(path => Path.GetFileName(path))
+            .Order(StringComparer.Ordinal)];
 
     private string? NextToast()
     {

@@ -31,7 +31,7 @@ internal sealed class PictureFolder(IFileSystem files, string folder)
         }
     }
 
-    /// <summary>Whether the name is one that <see cref="Add"/> gives, or gave before it was cut short, for the title.</summary>
+    /// <summary>Whether <see cref="Add"/> gives the name for the title, or gave it to a file cut short.</summary>
     public static bool IsNamedFor(string name, string title)
     {
         string whole = name.EndsWith(FileSystem.PartialEnding, StringComparison.Ordinal)

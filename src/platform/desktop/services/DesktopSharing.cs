@@ -7,7 +7,7 @@ public sealed class DesktopSharing(
 {
     private const string Mailer = "xdg-email";
 
-    /// <summary>What every attachment is named for, so that the next start knows its own from the user's files.</summary>
+    /// <summary>What every attachment is named for, so that the next start tells its own from the user's.</summary>
     private const string AttachmentTitle = "Fossaro Picture";
 
     private readonly PictureFolder gallery = new(files, folders.Gallery);
@@ -39,7 +39,8 @@ public sealed class DesktopSharing(
         {
             var unfinished = FilesIn(folders.Gallery)
                 .Where(path => path.EndsWith(".png" + FileSystem.PartialEnding, StringComparison.Ordinal));
-            IEnumerable<string> attachments = OwnFolder(folders.Outbox) ? FilesIn(folders.Outbox).Where(IsAttachment) : [];
+            IEnumerable<string> attachments =
+                IsOwnFolder(folders.Outbox) ? FilesIn(folders.Outbox).Where(IsAttachment) : [];
             foreach (string leftover in attachments.Concat(unfinished))
                 files.Delete(leftover);
         }
@@ -53,7 +54,7 @@ public sealed class DesktopSharing(
         PictureFolder.IsNamedFor(Path.GetFileName(path), AttachmentTitle)
         && new FileInfo(path) is { Exists: true, LinkTarget: null };
 
-    private bool OwnFolder(string folder)
+    private bool IsOwnFolder(string folder)
     {
         if (!files.FolderExists(folder))
             return false;
