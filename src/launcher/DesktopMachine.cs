@@ -20,6 +20,7 @@ public sealed class DesktopMachine : IDisposable
             var pictures = new SkiaPictureCodec();
             var fonts = new SkiaFonts(assets);
             var folders = UserFolders.Prepare(options.DataFolder);
+            Own(FolderLock.Take(folders.Data));
             var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null));
             var camera = Own(Cameras.Find(options.Camera));
             CodeWarmUp.Start(assets);
@@ -32,7 +33,7 @@ public sealed class DesktopMachine : IDisposable
             if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
-            var files = new WatchedFiles(new DiskFileSystem(), Notices);
+            var files = new WatchedFiles(new DiskFileSystem { IsPrivate = folders.IsPrivate }, Notices);
             var programs = new InstalledPrograms(log);
             var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);
             sharing.TidyUp();

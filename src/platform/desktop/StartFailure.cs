@@ -15,6 +15,12 @@ public sealed class StartFailure : Exception
     public static StartFailure Damaged(string path) =>
         Unsupported($"{path} is missing or damaged. Please install Fossaro again.");
 
+    /// <summary>
+    /// The same command works once the other copy has ended, so this is no fault of the options (2); it is the
+    /// general failure.
+    /// </summary>
+    public static StartFailure AlreadyRunning(string message) => new(message, exitCode: 1);
+
     /// <summary>An option, or the file or folder that it names, cannot be used.</summary>
     public static StartFailure BadInput(string message) => new(message, exitCode: 2);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Fossaro.Desktop;
 
 namespace Fossaro.Tests;
@@ -5,6 +7,8 @@ namespace Fossaro.Tests;
 public sealed class CappedFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -26,10 +30,46 @@ public sealed class CappedFileTests : IDisposable
     }
 
     [Fact]
+    public void TwoWritersOfOneFileLoseNoLine()
+    {
+        string path = Path.Combine(folder.FullName, "log");
+        using var first = new CappedFile(path, mostBytes: 1024 * 1024);
+        using var second = new CappedFile(path, mostBytes: 1024 * 1024);
+
+        Parallel.For(0, 2000, line => Assert.True((line % 2 == 0 ? first : second).Append($"line {line}")));
+
+        var written = Enumerable.Range(0, 2000).Select(line => $"line {line}");
+        Assert.Equal(written.Order(StringComparer.Ordinal), File.ReadLines(path).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>A pipe that nobody reads would hold the app up for good, and a link leads out of the folder.</summary>
+    [Fact]
     public void ALineThatCannotBeWrittenIsReportedAndNotThrown()
     {
-        using var file = new CappedFile(Path.Combine(folder.FullName, "gone", "log"), mostBytes: 100);
+        string target = Path.Combine(folder.FullName, "elsewhere");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "link"), target);
+        using (var making = Process.Start("mkfifo", [Path.Combine(folder.FullName, "pipe")]))
+            making.WaitForExit();
 
-        Assert.False(file.Append("line"));
+        foreach (string path in (string[])["gone/log", "link", "pipe"])
+        {
+            using var file = new CappedFile(Path.Combine(folder.FullName, path), mostBytes: 100);
+            Assert.False(file.Append("line"), path);
+        }
+
+        Assert.False(File.Exists(target));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheFileIsItsOwnersOnly()
+    {
+        string path = Path.Combine(folder.FullName, "log");
+        using var file = new CappedFile(path, mostBytes: 10);
+
+        file.Append("one line");
+        file.Append("and more");
+
+        Assert.All([path, path + CappedFile.OldEnding], made => Assert.Equal(OwnerOnly, File.GetUnixFileMode(made)));
     }
 }

@@ -22,7 +22,7 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
         sharing = new DesktopSharing(folders, new DiskFileSystem(), new SkiaPictureCodec(), this, notices, app.Machine);
     }
 
-    private string[] Gallery => [.. Directory.GetFiles(folders.Gallery).Select(file => Path.GetFileName(file)).Order()];
+    private string[] Gallery => NamesIn(folders.Gallery);
 
     public void Dispose() => app.Dispose();
 
@@ -110,6 +110,47 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     }
 
     [Fact]
+    public void TheTidyUpRemovesOnlyTheAttachmentsThatTheAppWrote()
+    {
+        Directory.CreateDirectory(folders.Outbox);
+        string[] own = ["Fossaro Picture.png", "Fossaro Picture-2.png", "Fossaro Picture-3.png.partial"];
+        string[] others = ["Fossaro Picture.png.txt", "Fossaro Picture-x.png", "Fossaro Picture-.png", "Holiday.png"];
+        foreach (string name in own.Concat(others))
+            File.WriteAllText(Path.Combine(folders.Outbox, name), name);
+        Directory.CreateDirectory(Path.Combine(folders.Outbox, "Fossaro Picture-4.png"));
+        string elsewhere = Path.Combine(folders.Data, "Letter.png");
+        File.WriteAllText(elsewhere, "");
+        File.CreateSymbolicLink(Path.Combine(folders.Outbox, "Fossaro Picture-5.png"), elsewhere);
+
+        sharing.TidyUp();
+
+        string[] kept = [.. others, "Fossaro Picture-4.png", "Fossaro Picture-5.png"];
+        Assert.Equal(kept.Order(StringComparer.Ordinal), NamesIn(folders.Outbox));
+        Assert.True(File.Exists(elsewhere));
+    }
+
+    [Fact]
+    public void ALinkedOutboxIsNeverEmptied()
+    {
+        var documents = Directory.CreateTempSubdirectory("fossaro-");
+        try
+        {
+            string letter = Path.Combine(documents.FullName, "Fossaro Picture.png");
+            File.WriteAllText(letter, "The user's own");
+            Directory.CreateSymbolicLink(folders.Outbox, documents.FullName);
+
+            sharing.TidyUp();
+
+            Assert.Equal("The user's own", File.ReadAllText(letter));
+            Assert.Contains(folders.Outbox, Assert.Single(app.Machine.Logged(LogLevel.Warning)));
+        }
+        finally
+        {
+            documents.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void AFullDiskDamagedSettingsAndMissingAssetsAreEachToldOnce()
     {
         File.WriteAllText(Path.Combine(folders.Data, "preferences.json"), "{ torn");
@@ -139,6 +180,10 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
 
     /// <summary>Blocks, since a run must stay on its thread.</summary>
     private void Share() => sharing.ShareAsync("Dino", "Look!", new Texture(4, 3)).Wait();
+
+    private static string[] NamesIn(string folder) =>
+        [.. Directory.GetFileSystemEntries(folder).Select(path => Path.GetFileName(path))
+            .Order(StringComparer.Ordinal)];
 
     private string? NextToast()
     {

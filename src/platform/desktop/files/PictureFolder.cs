@@ -31,6 +31,20 @@ internal sealed class PictureFolder(IFileSystem files, string folder)
         }
     }
 
+    /// <summary>Whether <see cref="Add"/> gives the name for the title, or gave it to a file cut short.</summary>
+    public static bool IsNamedFor(string name, string title)
+    {
+        string whole = name.EndsWith(FileSystem.PartialEnding, StringComparison.Ordinal)
+            ? name[..^FileSystem.PartialEnding.Length]
+            : name;
+        string bare = SafeName(title);
+        if (!whole.StartsWith(bare, StringComparison.Ordinal) || !whole.EndsWith(Ending, StringComparison.Ordinal))
+            return false;
+
+        string copy = whole[bare.Length..^Ending.Length];
+        return copy.Length == 0 || (copy.Length > 1 && copy[0] == '-' && copy[1..].All(char.IsAsciiDigit));
+    }
+
     /// <summary>A title can neither leave the folder, hide the file nor pass for a program's option.</summary>
     private static string SafeName(string title)
     {

@@ -8,6 +8,12 @@ public sealed record UserFolders(string Data, string Gallery)
     /// <summary>Where a picture waits for the mail client to pick it up.</summary>
     public string Outbox => Path.Combine(Data, "Outbox");
 
+    /// <summary>
+    /// Whether a file or folder that the app makes at the path is for the user alone: the children's photos and
+    /// everything else in the data folder are, the copies in the gallery are not, even when it lies inside.
+    /// </summary>
+    public bool IsPrivate(string path) => IsWithin(path, Data) && !IsWithin(path, Gallery);
+
     /// <summary>Makes sure that the data folder is there and takes files.</summary>
     /// <param name="chosen">A folder to hold everything, the gallery too; by default the usual places.</param>
     /// <exception cref="StartFailure">The folder cannot be used.</exception>
@@ -16,10 +22,10 @@ public sealed record UserFolders(string Data, string Gallery)
         if (chosen == "")
             throw StartFailure.BadInput("The data folder has no name.");
 
-        var folders = chosen == null ? Usual() : Inside(Path.GetFullPath(chosen));
+        var folders = chosen == null ? Usual() : Inside(Path.TrimEndingDirectorySeparator(Path.GetFullPath(chosen)));
         try
         {
-            Directory.CreateDirectory(folders.Data);
+            CreatePrivately(folders.Data);
             Probe(folders.Data);
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -32,6 +38,23 @@ public sealed record UserFolders(string Data, string Gallery)
         }
 
         return folders;
+    }
+
+    /// <summary>A folder that is already there keeps its mode: the user may have chosen it.</summary>
+    private static void CreatePrivately(string folder)
+    {
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly);
+    }
+
+    private static bool IsWithin(string path, string folder)
+    {
+        string relative = Path.GetRelativePath(folder, path);
+        return !Path.IsPathRooted(relative) && relative != ".."
+            && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal);
     }
 
     private static UserFolders Inside(string folder) => new(folder, Path.Combine(folder, "Pictures", "Fossaro"));

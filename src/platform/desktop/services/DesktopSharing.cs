@@ -7,6 +7,9 @@ public sealed class DesktopSharing(
 {
     private const string Mailer = "xdg-email";
 
+    /// <summary>What every attachment is named for, so that the next start tells its own from the user's.</summary>
+    private const string AttachmentTitle = "Fossaro Picture";
+
     private readonly PictureFolder gallery = new(files, folders.Gallery);
     private readonly PictureFolder outbox = new(files, folders.Outbox);
 
@@ -28,7 +31,7 @@ public sealed class DesktopSharing(
 
     /// <summary>
     /// Removes what the last run left: attachments, which a mail client may read as late as on sending, and any
-    /// gallery copy that was cut short.
+    /// gallery copy that was cut short. Anything else in the outbox is the user's, and so is wherever a link leads.
     /// </summary>
     public void TidyUp()
     {
@@ -36,13 +39,30 @@ public sealed class DesktopSharing(
         {
             var unfinished = FilesIn(folders.Gallery)
                 .Where(path => path.EndsWith(".png" + FileSystem.PartialEnding, StringComparison.Ordinal));
-            foreach (string leftover in FilesIn(folders.Outbox).Concat(unfinished))
+            IEnumerable<string> attachments =
+                IsOwnFolder(folders.Outbox) ? FilesIn(folders.Outbox).Where(IsAttachment) : [];
+            foreach (string leftover in attachments.Concat(unfinished))
                 files.Delete(leftover);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
             log.Write(LogLevel.Warning, $"Leftover pictures could not be removed: {exception.Message}");
         }
+    }
+
+    private static bool IsAttachment(string path) =>
+        PictureFolder.IsNamedFor(Path.GetFileName(path), AttachmentTitle)
+        && new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+    private bool IsOwnFolder(string folder)
+    {
+        if (!files.FolderExists(folder))
+            return false;
+        if (new DirectoryInfo(folder).LinkTarget == null)
+            return true;
+
+        log.Write(LogLevel.Warning, $"{folder} is a link, so what it holds is left alone.");
+        return false;
     }
 
     private string[] FilesIn(string folder) => files.FolderExists(folder) ? files.List(folder) : [];
@@ -52,7 +72,7 @@ public sealed class DesktopSharing(
         try
         {
             byte[] png = codec.EncodePng(picture);
-            string attachment = outbox.Add(png, subject);
+            string attachment = outbox.Add(png, AttachmentTitle);
             if (await programs.Run(Mailer, "--utf8", "--subject", subject, "--body", body, "--attach", attachment))
                 return;
 

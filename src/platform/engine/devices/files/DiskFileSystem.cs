@@ -2,11 +2,22 @@ namespace Fossaro.Engine;
 
 public sealed class DiskFileSystem : IFileSystem
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Whether what is made at a path is for its owner's eyes only. By default nothing is.</summary>
+    public Func<string, bool> IsPrivate { get; init; } = _ => false;
+
     public bool FileExists(string path) => File.Exists(path);
 
     public bool FolderExists(string path) => Directory.Exists(path);
 
-    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+    public void CreateFolder(string path)
+    {
+        if (IsPrivate(path) && !OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+        else
+            Directory.CreateDirectory(path);
+    }
 
     public void MoveFolder(string from, string to) => Directory.Move(from, to);
 
@@ -18,7 +29,10 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, byte[] contents)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (IsPrivate(path) && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        using var stream = new FileStream(path, options);
         stream.Write(contents);
         stream.Flush(flushToDisk: true);
     }

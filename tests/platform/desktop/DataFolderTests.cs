@@ -1,0 +1,79 @@
+using System.Runtime.Versioning;
+using Fossaro.Desktop;
+using Fossaro.Engine;
+
+namespace Fossaro.Tests;
+
+[UnsupportedOSPlatform("windows")]
+public sealed class DataFolderTests : IDisposable
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnersFolder = OwnerOnly | UnixFileMode.UserExecute;
+
+    private readonly string parent = Directory.CreateTempSubdirectory("fossaro-").FullName;
+
+    public void Dispose() => Directory.Delete(parent, recursive: true);
+
+    [Fact]
+    public void ASecondCopyIsToldAndTheFirstKeepsTheFolder()
+    {
+        var folders = UserFolders.Prepare(Path.Combine(parent, "data"));
+        using var first = FolderLock.Take(folders.Data);
+
+        var failure = Assert.Throws<StartFailure>(() => FolderLock.Take(folders.Data));
+        Assert.Equal($"Fossaro is already running with the data folder {folders.Data}.", failure.Message);
+        Assert.Equal(1, failure.ExitCode);
+        Assert.True(first.IsHeld);
+        Assert.Throws<StartFailure>(() => FolderLock.Take(folders.Data));
+
+        first.Dispose();
+        using var next = FolderLock.Take(folders.Data);
+        Assert.True(next.IsHeld);
+        Assert.Equal(["data"], Directory.GetFileSystemEntries(parent).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(folders.Data));
+    }
+
+    [Fact]
+    public void ANewDataFolderAndAllItHoldsAreTheOwnersOnlyButTheGalleryIsNot()
+    {
+        var folders = UserFolders.Prepare(Path.Combine(parent, "new", "data"));
+        var files = new DiskFileSystem { IsPrivate = folders.IsPrivate };
+        string photos = Path.Combine(folders.Data, "SavedPhotos");
+        files.CreateFolder(photos);
+        files.WriteWhole(Path.Combine(photos, "Photo_2024-01-01_10-00-00.png"), [1]);
+        files.WriteWhole(Path.Combine(folders.Data, "preferences.json"), [1]);
+        files.Write(Path.Combine(folders.Data, "preferences.json" + FileSystem.PartialEnding), [1]);
+        using (var log = new FileLog(folders.Data))
+            log.Write(LogLevel.Info, "Started");
+        using (var analytics = new FileAnalytics(folders.Data))
+            analytics.Send("TakePhoto", new Dictionary<string, object> { ["TREX"] = 1 });
+        files.CreateFolder(folders.Gallery);
+        files.WriteWhole(Path.Combine(folders.Gallery, "Photo.png"), [1]);
+        string ordinary = Path.Combine(parent, "ordinary");
+        File.WriteAllBytes(ordinary, [1]);
+        var ordinaryFolder = Directory.CreateDirectory(Path.Combine(parent, "ordinary folder"));
+
+        Assert.Equal(OwnersFolder, File.GetUnixFileMode(folders.Data));
+        Assert.Equal(OwnersFolder, File.GetUnixFileMode(photos));
+        var made = Directory.GetFiles(folders.Data, "*", SearchOption.AllDirectories).Where(folders.IsPrivate);
+        Assert.Equal(5, made.Count());
+        Assert.All(made, file => Assert.Equal(OwnerOnly, File.GetUnixFileMode(file)));
+        Assert.Equal(File.GetUnixFileMode(ordinary), File.GetUnixFileMode(Path.Combine(folders.Gallery, "Photo.png")));
+        Assert.Equal(ordinaryFolder.UnixFileMode, File.GetUnixFileMode(folders.Gallery));
+    }
+
+    [Fact]
+    public void AFolderThatIsAlreadyThereKeepsItsMode()
+    {
+        const UnixFileMode Shared = OwnersFolder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute;
+        string data = Path.Combine(parent, "data");
+        Directory.CreateDirectory(data, Shared);
+        Directory.CreateDirectory(Path.Combine(data, "SavedPhotos"), Shared);
+
+        var folders = UserFolders.Prepare(data);
+        new DiskFileSystem { IsPrivate = folders.IsPrivate }.CreateFolder(Path.Combine(data, "SavedPhotos"));
+
+        Assert.Equal(Shared, File.GetUnixFileMode(data));
+        Assert.Equal(Shared, File.GetUnixFileMode(Path.Combine(data, "SavedPhotos")));
+    }
+}
