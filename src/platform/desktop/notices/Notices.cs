@@ -18,7 +18,10 @@ public sealed class Notices
     public void Show()
     {
         TellOnce(ref hasToldOfAssets, ResourceStore.MissingPaths.Count > 0, Notice.AssetMissing);
-        TellOnce(ref hasToldOfPreferences, Preferences.WereSetAsideInThisRun, Notice.PreferencesDamaged);
+        TellOnce(
+            ref hasToldOfPreferences,
+            Preferences.WereSetAsideInThisRun,
+            Preferences.WereDeniedInThisRun ? Notice.PreferencesUnreadable : Notice.PreferencesDamaged);
 
         // Trouble that repeats while it is being told is not told again.
         while (posted.TryDequeue(out var notice))
