@@ -10,6 +10,9 @@ internal sealed class PhotoFailurePicture : Component
         [PhotoFailStates.DEFAULT] = "PhotoFailed",
         [PhotoFailStates.OUTOFMEMORY] = "OutOfMemory",
         [PhotoFailStates.FILELIMIT] = "AlbumFull",
+        [PhotoFailStates.NOTHUMBNAIL] = "Notice",
+        [PhotoFailStates.NOGALLERYCOPY] = "Notice",
+        [PhotoFailStates.NOTHUMBNAILNORGALLERYCOPY] = "Notice",
     };
 
     public PopUp popUp = null!;

@@ -70,6 +70,28 @@ public class StartScreenTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("xx", "en", "Play with a grown-up")]
+    [InlineData("xx", "fr", "Joue avec un adulte")]
+    [InlineData("es-419", "fr", "Joue avec un adulte")]
+    public void ALanguageThatTheAppDoesNotHaveGivesWayToTheSystemsAndStaysSaved(
+        string saved, string system, string shown)
+    {
+        var folder = Directory.CreateTempSubdirectory("fossaro-");
+        string preferences = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(preferences, $$"""{ "Language": "{{saved}}", "FirstStartLanguage": 1, "FirstStart": 0 }""");
+
+        using (var app = AppRun.Start(new AppRunOptions { Language = system, DataFolder = folder.FullName }))
+        {
+            app.ToSafetyWarning();
+            Assert.Equal((system, shown), (App.instance.language, Find.Named("Title")!.Get<UiText>()!.Text));
+            Assert.Equal(system, Hollowmere.GraphicsLocalizer.language);
+        }
+
+        Assert.Contains($"\"{saved}\"", File.ReadAllText(preferences));
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void TheSafetyWarningIgnoresAHastyPressAndLeavesOnce()
     {

@@ -46,6 +46,9 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     [InlineData("javascript:alert(1)")]
     [InlineData("https://")]
     [InlineData("https://example.com/\nx")]
+    [InlineData("mailto:help@example.com?attach=/etc/passwd")]
+    [InlineData("mailto:?subject=Hi&Attachment=/etc/passwd")]
+    [InlineData("mailto:?subject=Hi&%61ttach=/etc/passwd")]
     public void AnyOtherAddressIsRefusedAndLogged(string address)
     {
         links.Open(address);

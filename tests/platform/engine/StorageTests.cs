@@ -7,13 +7,15 @@ public sealed class StorageTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("fossaro-").FullName;
 
+    private string PreferencesPath => Path.Combine(folder, "preferences.json");
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
     [InlineData("")]
     [InlineData("{\"FirstStart\": 1")]
     [InlineData("[1]")]
-    [InlineData("{\"FirstStart\": 1.5}")]
+    [InlineData("{\"FirstStart\": 1, \"FirstStart\": 2}")]
     public void UnreadablePreferencesAreSetAsideForTheLastGoodCopy(string damage)
     {
         using (Start())
@@ -27,6 +29,71 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal((1, "fr"), (Preferences.GetInt("FirstStart"), Preferences.GetString("Language")));
         Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, "preferences.json.unreadable")));
+    }
+
+    [Theory]
+    [InlineData("SaveToGallery", "true")]
+    [InlineData("SaveToGallery", "2147483648")]
+    [InlineData("SaveToGallery", "1.5")]
+    [InlineData("SaveToGallery", "\"1\"")]
+    [InlineData("Language", "5")]
+    [InlineData("Language", "null")]
+    [InlineData("Language", "[\"fr\"]")]
+    public void AValueOfTheWrongKindFallsBackAloneAndIsWrittenBackAsItWas(string key, string value)
+    {
+        var stored = new Dictionary<string, string> { ["SaveToGallery"] = "1", ["Language"] = "\"fr\"", ["Volume"] = "3" };
+        stored[key] = value;
+        File.WriteAllText(PreferencesPath, $"{{{string.Join(", ", stored.Select(entry => $"\"{entry.Key}\": {entry.Value}"))}}}");
+
+        using (Start())
+        {
+            var read = (Preferences.GetInt("SaveToGallery", -1), Preferences.GetString("Language", "?"));
+            Assert.Equal(key == "Language" ? (1, "?") : (-1, "fr"), read);
+            Assert.Equal(3, Preferences.GetInt("Volume"));
+            Assert.False(Preferences.WereDamaged);
+            Preferences.SetInt("Volume", 4);
+        }
+
+        using var written = System.Text.Json.JsonDocument.Parse(File.ReadAllText(PreferencesPath));
+        using var asStored = System.Text.Json.JsonDocument.Parse(value);
+        Assert.True(System.Text.Json.JsonElement.DeepEquals(asStored.RootElement, written.RootElement.GetProperty(key)));
+        Assert.Equal(4, written.RootElement.GetProperty("Volume").GetInt32());
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfThePreferencesIsDamageThatIsSetAsideAndToldOfOnce()
+    {
+        Directory.CreateDirectory(Path.Combine(PreferencesPath, "inside"));
+        using (Start())
+        {
+            Assert.True(Preferences.WereSetAsideInThisRun);
+            Assert.False(Preferences.WereDeniedInThisRun);
+            Preferences.SetInt("FirstStart", 0);
+        }
+
+        using var app = Start();
+        Assert.True(Directory.Exists(Path.Combine(PreferencesPath + ".unreadable", "inside")));
+        Assert.Equal((true, false), (Preferences.WereDamaged, Preferences.WereSetAsideInThisRun));
+        Assert.True(Preferences.HasKey("FirstStart"));
+    }
+
+    [Fact]
+    public void PreferencesThatMayNotBeReadAreCalledUnreadableNotDamaged()
+    {
+        File.WriteAllText(PreferencesPath, "{}");
+        var disk = new RefusingDisk
+        {
+            RefusesForLackOfPermission = true,
+            Refuses = (operation, path) => operation == nameof(IFileSystem.Read) && path == PreferencesPath,
+        };
+        using var app = Start(disk);
+        var notices = new Fossaro.Desktop.Notices();
+        notices.Show();
+        app.Wait(1);
+
+        Assert.True(Preferences.WereDeniedInThisRun);
+        Assert.Contains("are unreadable", Assert.Single(app.Machine.Logged(LogLevel.Error)));
+        Assert.Equal(Fossaro.Desktop.Notice.PreferencesUnreadable.English, Toast.Message);
     }
 
     [Fact]
@@ -106,9 +173,9 @@ public sealed class StorageTests : IDisposable
         Assert.Same(inUse, ResourceStore.Load<AudioClip>("Audio/sfx-button-click"));
     }
 
-    private AppRun Start() => AppRun.Empty(new AppRunOptions
+    private AppRun Start(IFileSystem? disk = null) => AppRun.Empty(new AppRunOptions
     {
         DataFolder = folder,
-        Devices = host => host with { AssetsFolder = Path.Combine(folder, "assets") },
+        Devices = host => host with { AssetsFolder = Path.Combine(folder, "assets"), Files = disk ?? host.Files },
     });
 }

@@ -14,6 +14,11 @@ public partial class DinoARScene
         PhotoFailStates.OUTOFMEMORY => "Error: Could not take photo. Please free up space on your hard drive.",
         PhotoFailStates.FILELIMIT =>
             "Error: Photo Limit Reached. Please delete some photos from the gallery to take more photos.",
+        PhotoFailStates.NOTHUMBNAIL => "The photo is safe in the album, but its small preview could not be made.",
+        PhotoFailStates.NOGALLERYCOPY =>
+            "The photo is safe in the album, but it could not be copied to your Pictures folder.",
+        PhotoFailStates.NOTHUMBNAILNORGALLERYCOPY =>
+            "The photo is safe in the album, but neither its small preview nor its copy in your Pictures folder could be made.",
         _ => null,
     };
 

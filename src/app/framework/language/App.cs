@@ -51,8 +51,21 @@ public sealed class App
         LoadStrings();
     }
 
-    /// <summary>Takes the saved language, if there is one, without applying a change.</summary>
-    public void LoadSettingsLanguage() => _language = Preferences.GetString(LanguageKey, _language);
+    /// <summary>The language that a first start chooses: the system's, when the app has it.</summary>
+    public static string FirstStartLanguage => Host.Current.System.Language == French ? French : English;
+
+    /// <summary>
+    /// Takes the saved language, if there is one, without applying a change. One that the app does not have (from
+    /// a newer version, say) gives way to <see cref="FirstStartLanguage"/>, and stays saved until the user picks one.
+    /// </summary>
+    public void LoadSettingsLanguage()
+    {
+        if (!Preferences.HasKey(LanguageKey))
+            return;
+
+        string saved = Preferences.GetString(LanguageKey);
+        _language = saved is English or French ? saved : FirstStartLanguage;
+    }
 
     /// <summary>Stops every sound, and registers it again from the new language's folder.</summary>
     public void ReloadAudioForLanguageCode(string in_previousCode, string in_newCode)

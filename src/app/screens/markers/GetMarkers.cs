@@ -4,7 +4,7 @@ namespace Fossaro;
 public sealed class GetMarkers() : SecondaryScreenController(Scenes.Names.GetMarkers)
 {
     private const float HiddenSeconds = 0.5f;
-    private const string MailSubject = "Send%20Fossaro%20AR%20Markers";
+    private const string MailSubject = "Send Fossaro AR Markers";
     private const string MailText = "Download and print the Fossaro AR markers here:\n";
 
     public UiRect printButton = null!;

@@ -40,7 +40,7 @@ public sealed class OptionsScreen() : LanguageChoosingScreen(Scenes.Names.Option
     public void EmailSupport()
     {
         if (!HasJustOpened)
-            MailLink.Open(AppLinks.Current.SupportMail, "Need%20Dino%20Help?", body: "");
+            MailLink.Open(AppLinks.Current.SupportMail, "Need Dino Help?", body: "");
     }
 
     public void ShowHelp()

@@ -44,7 +44,7 @@ public sealed partial class TitleScreen : SceneViewController
             return;
 
         Preferences.SetInt(FirstStartLanguageKey, 1);
-        if (Host.Current.System.Language == App.French)
+        if (App.FirstStartLanguage == App.French)
             App.instance.SwitchLanguage(App.French);
     }
 

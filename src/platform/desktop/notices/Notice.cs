@@ -30,6 +30,10 @@ public sealed record Notice(string English, string French)
         "The settings file was damaged and has been set aside. Your photos are safe.",
         "Le fichier des réglages était abîmé et a été mis de côté. Les photos sont intactes.");
 
+    public static Notice PreferencesUnreadable { get; } = new(
+        "The settings file could not be read and has been set aside. Your photos are safe.",
+        "Le fichier des réglages était illisible et a été mis de côté. Les photos sont intactes.");
+
     public static Notice CannotWrite(string folder) => new(
         $"Nothing can be saved, because this folder cannot be written to: {folder}",
         $"Impossible d'enregistrer, car ce dossier n'est pas modifiable\u00A0: {folder}");

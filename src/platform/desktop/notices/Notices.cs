@@ -18,7 +18,10 @@ public sealed class Notices
     public void Show()
     {
         TellOnce(ref hasToldOfAssets, ResourceStore.MissingPaths.Count > 0, Notice.AssetMissing);
-        TellOnce(ref hasToldOfPreferences, Preferences.WereSetAsideInThisRun, Notice.PreferencesDamaged);
+        TellOnce(
+            ref hasToldOfPreferences,
+            Preferences.WereSetAsideInThisRun,
+            Preferences.WereDeniedInThisRun ? Notice.PreferencesUnreadable : Notice.PreferencesDamaged);
 
         // Trouble that repeats while it is being told is not told again.
         while (posted.TryDequeue(out var notice))
@@ -34,8 +37,12 @@ public sealed class Notices
         }
     }
 
-    private static string Words(Notice notice) =>
-        notice.In(Preferences.GetString(LanguagePreference, Host.Current.System.Language));
+    /// <summary>In the app's language; a saved code that the app does not have gives way to the system's.</summary>
+    private static string Words(Notice notice)
+    {
+        string saved = Preferences.GetString(LanguagePreference);
+        return notice.In(saved is "en" or "fr" ? saved : Host.Current.System.Language);
+    }
 
     private void TellOnce(ref bool hasTold, bool isSo, Notice notice)
     {

@@ -28,10 +28,18 @@ public sealed class DesktopLinks(string assetsFolder, IPrograms programs, Notice
             return ResolveMarkerSheet(address[ILinks.MarkerSheet.Length..]);
 
         if (Begins(address, "mailto:"))
-            return (address, Notice.NoMailClient);
+            return HasOnlyTextFields(address) ? (address, Notice.NoMailClient) : null;
 
         bool isWebPage = Begins(address, "http://") || Begins(address, "https://");
         return isWebPage && Uri.TryCreate(address, UriKind.Absolute, out _) ? (address, Notice.NoBrowser) : null;
+    }
+
+    /// <summary>A mail may bring a subject and a body; any other field, an attachment say, is not ours.</summary>
+    private static bool HasOnlyTextFields(string mail)
+    {
+        int fields = mail.IndexOf('?');
+        return fields < 0 || mail[(fields + 1)..].Split('&').All(field =>
+            Uri.UnescapeDataString(field.Split('=')[0]).ToLowerInvariant() is "subject" or "body");
     }
 
     private (string, Notice) ResolveMarkerSheet(string language)

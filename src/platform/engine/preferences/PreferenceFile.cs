@@ -17,51 +17,91 @@ internal sealed class PreferenceFile
         this.files = files;
         this.folder = folder;
         copies = [Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.last-good.json")];
-        WasDamaged = copies.Any(copy => files.FileExists(copy + SetAsideEnding));
+        WasDamaged = copies.Any(copy => IsAnythingAt(copy + SetAsideEnding));
         Values = Read(copies[0]) ?? Read(copies[1]) ?? [];
     }
 
-    /// <summary>Each value is an int or a string.</summary>
+    /// <summary>
+    /// Each value is an int or a string. A value of another kind stays as it was stored, so that it is written back
+    /// unchanged, and reads as missing.
+    /// </summary>
     public Dictionary<string, object> Values { get; }
 
     public bool WasDamaged { get; private set; }
 
     public bool WasSetAsideInThisRun { get; private set; }
 
+    public bool WasDeniedInThisRun { get; private set; }
+
     /// <summary>When the disk refuses, the values still hold for this run.</summary>
     public void Save()
     {
-        try
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(Values, Readable);
+        foreach (string copy in copies)
         {
-            files.CreateFolder(folder);
-            byte[] json = JsonSerializer.SerializeToUtf8Bytes(Values, Readable);
-            foreach (string copy in copies)
+            // Each copy on its own: when something stands in the place of one, the other still remembers.
+            try
+            {
+                files.CreateFolder(folder);
                 files.WriteWhole(copy, json);
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            }
+            catch (Exception exception) when (exception.IsFileError())
+            {
+                Log.Error($"The preferences could not be saved: {exception.Message}");
+            }
         }
     }
 
-    private static object ToValue(JsonElement element) =>
-        element.ValueKind == JsonValueKind.Number ? element.GetInt32() : element.GetString() ?? "";
+    private static object ToValue(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Number when element.TryGetInt32(out int number) => number,
+        JsonValueKind.String => element.GetString()!,
+        _ => element.Clone(),
+    };
+
+    /// <summary>
+    /// Also a folder, a special file or a link that leads nowhere: whatever stands at the path means that the
+    /// preferences were once written.
+    /// </summary>
+    private bool IsAnythingAt(string path)
+    {
+        if (files.FileExists(path) || files.FolderExists(path))
+            return true;
+
+        try
+        {
+            string name = Path.GetFileName(path);
+            return files.FolderExists(folder) && files.List(folder).Any(entry => Path.GetFileName(entry) == name);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return false;
+        }
+    }
 
     private Dictionary<string, object>? Read(string path)
     {
-        if (!files.FileExists(path))
+        if (!IsAnythingAt(path))
             return null;
 
         try
         {
-            using var document = JsonDocument.Parse(files.Read(path));
+            byte[] json = files.FolderExists(path) ? throw new IOException("It is a folder.") : files.Read(path);
+            using var document = JsonDocument.Parse(json);
             return document.RootElement.EnumerateObject()
                 .ToDictionary(entry => entry.Name, entry => ToValue(entry.Value));
         }
-        catch (Exception exception) when (exception.IsFileError()
-            || exception is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (UnauthorizedAccessException exception)
         {
             Log.Error($"The preferences in {path} are unreadable and are set aside: {exception.Message}");
+            WasDeniedInThisRun = true;
+            SetAside(path);
+            return null;
+        }
+        catch (Exception exception) when (exception.IsFileError()
+            || exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            Log.Error($"The preferences in {path} are damaged and are set aside: {exception.Message}");
             SetAside(path);
             return null;
         }
@@ -72,7 +112,10 @@ internal sealed class PreferenceFile
         WasDamaged = WasSetAsideInThisRun = true;
         try
         {
-            files.Move(path, path + SetAsideEnding, overwrite: true);
+            if (files.FolderExists(path))
+                files.MoveFolder(path, path + SetAsideEnding);
+            else
+                files.Move(path, path + SetAsideEnding, overwrite: true);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -17,6 +17,11 @@ public static class Preferences
     /// </summary>
     public static bool WereSetAsideInThisRun => Cell.Value.WasSetAsideInThisRun;
 
+    /// <summary>
+    /// True when this run was not allowed to read them: they are unreadable, which is not to say damaged.
+    /// </summary>
+    public static bool WereDeniedInThisRun => Cell.Value.WasDeniedInThisRun;
+
     private static Dictionary<string, object> Values => Cell.Value.Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);

@@ -41,19 +41,33 @@ public sealed class PhotoStoreTests : IDisposable
     [Theory]
     [InlineData("damaged preferences")]
     [InlineData("a folder that cannot be moved")]
+    [InlineData("a folder for preferences")]
+    [InlineData("a folder for preferences that cannot be moved")]
+    [InlineData("a first start of the wrong kind")]
     public void PhotosStayInTheStoreDespite(string trouble)
     {
         Put(Oldest);
         if (trouble == "damaged preferences")
             File.WriteAllText($"{data}/preferences.json", "?");
-        else
+        else if (trouble == "a first start of the wrong kind")
+            File.WriteAllText($"{data}/preferences.json", """{ "FirstStart": true }""");
+        else if (trouble == "a folder that cannot be moved")
             disk.Refuses = (operation, _) => operation == nameof(disk.MoveFolder);
+        else
+            Directory.CreateDirectory($"{data}/preferences.json/left by another program");
+
+        // One that stays where it is, start after start.
+        bool staysInPlace = trouble == "a folder for preferences that cannot be moved";
+        if (staysInPlace)
+            disk.Refuses = (operation, path) => operation == nameof(disk.MoveFolder) && path.EndsWith(".json");
 
         Start().Dispose();
-        disk.Refuses = (_, _) => false;
+        if (!staysInPlace)
+            disk.Refuses = (_, _) => false;
         using var app = Start();
 
         Assert.Equal([Oldest], Store.photoFilesList);
+        Assert.Equal(staysInPlace, Directory.Exists($"{data}/preferences.json"));
     }
 
     [Fact]

@@ -112,19 +112,29 @@ public sealed class PhotoTakerTests : PhotoTest
             Preferences.SetInt(PlayerPrefKeys.saveToGallery, 1);
             var failures = new List<PhotoFailStates>();
             Taker.RegisterPhotoFailureListener(failures.Add);
-            (bool Writing, bool FullSize) refused = default;
+            (bool Writing, bool FullSize, bool Thumbnail) refused = default;
+            bool IsIn(string path, string folder) =>
+                Path.GetFileName(path) == folder || Path.GetFileName(Path.GetDirectoryName(path)) == folder;
             var wasRefused = RefuseOperation(number, (operation, path) => refused = (
-                operation is "CreateFolder" or "Write" or "Move", Path.GetFileName(path) == PhotoFileIO.SavedPhotos
-                    || Path.GetFileName(Path.GetDirectoryName(path)) == PhotoFileIO.SavedPhotos));
+                operation is "CreateFolder" or "Write" or "Move",
+                IsIn(path, PhotoFileIO.SavedPhotos),
+                IsIn(path, PhotoFileIO.SavedPhotosSmall)));
 
             app.TakePhoto().Wait(1.1f);
 
             AssertIntact(0, 1);
-            Assert.Equal(refused is (true, true) ? 2 : 3, FullFiles.Length);
+            Assert.Equal(refused is (true, true, _) ? 2 : 3, FullFiles.Length);
             Assert.All(
                 Directory.GetFiles(app.Machine.DataFolder, "*.png*", SearchOption.AllDirectories),
                 path => Assert.True(path.EndsWith(".png") && SizeOf(path) != null, path));
-            Assert.Equal(refused.Writing ? [PhotoFailStates.DEFAULT] : [], failures);
+            PhotoFailStates[] told = refused switch
+            {
+                (false, _, _) => [],
+                (true, true, _) => [PhotoFailStates.DEFAULT],
+                (true, _, true) => [PhotoFailStates.NOTHUMBNAIL],
+                _ => [PhotoFailStates.NOGALLERYCOPY],
+            };
+            Assert.Equal(told, failures);
             Assert.Equal(refused.Writing, IsPopUpOpen);
             Assert.False(IsTakingPhoto || Taker.phantomObject!.ActiveSelf);
             Assert.All(Taker.UIToDisable, canvas => Assert.True(canvas.IsActiveAndEnabled));
@@ -135,6 +145,37 @@ public sealed class PhotoTakerTests : PhotoTest
             Assert.True(number > 9);
             return;
         }
+    }
+
+    [Theory]
+    [InlineData("en", "thumbnail", "The photo is safe in the album, but its small preview could not be made.")]
+    [InlineData("en", "gallery copy", "The photo is safe in the album, but it could not be copied to your Pictures folder.")]
+    [InlineData(
+        "en", "thumbnail and gallery copy",
+        "The photo is safe in the album, but neither its small preview nor its copy in your Pictures folder could be made.")]
+    [InlineData("fr", "thumbnail", "La photo est bien dans l’album, mais sa vignette n’a pas pu être créée.")]
+    [InlineData(
+        "fr", "gallery copy", "La photo est bien dans l’album, mais elle n’a pas pu être copiée dans ton dossier Images.")]
+    [InlineData(
+        "fr", "thumbnail and gallery copy",
+        "La photo est bien dans l’album, mais ni sa vignette ni sa copie dans ton dossier Images n’ont pu être créées.")]
+    public void APhotoThatIsSafeIsToldAsSafeWithTheCopyThatFailed(string language, string failing, string told)
+    {
+        using var app = InARView(photos: 0, new() { Width = 1024, Height = 768, Devices = WithGalleryOnDisk });
+        App.instance.SwitchLanguage(language);
+        Preferences.SetInt(PlayerPrefKeys.saveToGallery, 1);
+        string gallery = Path.GetFileName(UserFolders.Prepare(app.Machine.DataFolder).Gallery);
+        string[] refused = failing.Contains("thumbnail") ? [PhotoFileIO.SavedPhotosSmall] : [];
+        if (failing.Contains("gallery copy"))
+            refused = [.. refused, gallery];
+        Disk.Refuses = (operation, path) =>
+            operation == "Write" && refused.Contains(Path.GetFileName(Path.GetDirectoryName(path)));
+
+        app.TakePhoto().Wait(2);
+
+        Assert.Single(FullFiles);
+        Assert.Contains(told, Find.All<UiText>().Select(text => text.Text));
+        ShownTexts.AssertAllFitAndAreIn(language);
     }
 
     [Fact]

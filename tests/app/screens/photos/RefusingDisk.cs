@@ -10,6 +10,9 @@ internal sealed class RefusingDisk : IFileSystem
     /// <summary>Is asked with the name of each operation that can fail, and its path.</summary>
     public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;
 
+    /// <summary>Refuses as a disk does to a user without permission, rather than as a failing one.</summary>
+    public bool RefusesForLackOfPermission { get; set; }
+
     public bool FileExists(string path) => disk.FileExists(path);
 
     public bool FolderExists(string path) => disk.FolderExists(path);
@@ -31,5 +34,7 @@ internal sealed class RefusingDisk : IFileSystem
     public void Delete(string path) => disk.Delete(Allowed(path));
 
     private string Allowed(string path, [System.Runtime.CompilerServices.CallerMemberName] string operation = "") =>
-        Refuses(operation, path) ? throw new IOException($"{operation} of {path} was refused.") : path;
+        !Refuses(operation, path) ? path
+        : RefusesForLackOfPermission ? throw new UnauthorizedAccessException($"{operation} of {path} is not permitted.")
+        : throw new IOException($"{operation} of {path} was refused.");
 }

@@ -52,7 +52,17 @@ public sealed partial class PhotoTaker
         var copyFailure = WantsGalleryCopy ? Attempt(shot.CopyToDeviceGallery) : null;
 
         ShowPreview(shot.Capture);
-        if ((thumbnailFailure ?? copyFailure) != null)
-            DispatchPhotoFailure(PhotoFailStates.DEFAULT);
+        if (PartialFailure(thumbnailFailure != null, copyFailure != null) is { } failure)
+            DispatchPhotoFailure(failure);
     }
+
+    /// <summary>The photo is safe, so the user hears which of its copies is missing, and not that it is lost.</summary>
+    private static PhotoFailStates? PartialFailure(bool lacksThumbnail, bool lacksGalleryCopy) =>
+        (lacksThumbnail, lacksGalleryCopy) switch
+        {
+            (true, true) => PhotoFailStates.NOTHUMBNAILNORGALLERYCOPY,
+            (true, false) => PhotoFailStates.NOTHUMBNAIL,
+            (false, true) => PhotoFailStates.NOGALLERYCOPY,
+            _ => null,
+        };
 }

@@ -25,15 +25,25 @@ public sealed partial class PhotoTaker : Component
 
     private event Action<PhotoFailStates>? photoFailure;
 
+    /// <summary>From <see cref="NOTHUMBNAIL"/> on, the photo itself is safe in the store; only a copy of it failed.</summary>
     public enum PhotoFailStates
     {
-        /// <summary>Something of the photo could not be written. What was written is kept.</summary>
+        /// <summary>The photo could not be written, so nothing of it was kept.</summary>
         DEFAULT = 0,
 
         OUTOFMEMORY = 1,
 
         /// <summary>The store is full, so no photo was taken.</summary>
         FILELIMIT = 2,
+
+        /// <summary>The photo is kept, but its thumbnail could not be written.</summary>
+        NOTHUMBNAIL = 3,
+
+        /// <summary>The photo and its thumbnail are kept, but the copy in the device gallery failed.</summary>
+        NOGALLERYCOPY = 4,
+
+        /// <summary>The photo is kept, but neither its thumbnail nor its device-gallery copy could be made.</summary>
+        NOTHUMBNAILNORGALLERYCOPY = 5,
     }
 
     public static bool IsTakingPhoto { get => _isTakingPhoto.Value; private set => _isTakingPhoto.Value = value; }
