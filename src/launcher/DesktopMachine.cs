@@ -21,7 +21,7 @@ public sealed class DesktopMachine : IDisposable
             var fonts = new SkiaFonts(assets);
             var folders = UserFolders.Prepare(options.DataFolder);
             var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null));
-            var camera = Own(Cameras.Find(options.Camera));
+            var camera = Own(Cameras.Find(options.Camera, pictures));
             CodeWarmUp.Start(assets);
             var icon = WindowIcon.DrawInBackground(assets, pictures);
 
@@ -32,7 +32,7 @@ public sealed class DesktopMachine : IDisposable
             if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
-            var files = new WatchedFiles(new DiskFileSystem(), Notices);
+            var files = new WatchedFiles(new DiskFileSystem(new SdlFileKinds()), Notices);
             var programs = new InstalledPrograms(log);
             var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);
             sharing.TidyUp();
