@@ -9,11 +9,11 @@ internal static class Cameras
 {
     /// <summary>Null stands for the room.</summary>
     /// <exception cref="StartFailure">The webcam or the file cannot be used.</exception>
-    public static ICameraFeed? Find(CameraChoice choice) => choice switch
+    public static ICameraFeed? Find(CameraChoice choice, IPictureCodec pictures) => choice switch
     {
         CameraChoice.Auto when Webcam.Count > 0 => new Webcam(0),
         CameraChoice.Webcam(int index) => FindWebcam(index),
-        CameraChoice.File(string path) => OpenFile(path),
+        CameraChoice.File(string path) => OpenFile(path, pictures),
         _ => null,
     };
 
@@ -32,11 +32,11 @@ internal static class Cameras
         _ => new Webcam(index),
     };
 
-    private static FileCamera OpenFile(string path)
+    private static FileCamera OpenFile(string path, IPictureCodec pictures)
     {
         try
         {
-            return new FileCamera(path);
+            return new FileCamera(path, pictures: pictures);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -70,6 +70,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Display = this,
         Graphics = Graphics,
         Pictures = new SkiaPictureCodec(),
+        Files = new DiskFileSystem(new SdlFileKinds()),
         Fonts = Fonts,
         Audio = this,
         Permissions = Permissions,

@@ -19,7 +19,8 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     {
         folders = UserFolders.Prepare(app.Machine.DataFolder);
         links = new DesktopLinks(Repository.Assets, this, notices, app.Machine);
-        sharing = new DesktopSharing(folders, new DiskFileSystem(), new SkiaPictureCodec(), this, notices, app.Machine);
+        var disk = new DiskFileSystem(new SdlFileKinds());
+        sharing = new DesktopSharing(folders, disk, new SkiaPictureCodec(), this, notices, app.Machine);
     }
 
     private string[] Gallery => NamesIn(folders.Gallery);
@@ -157,7 +158,8 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     public void AFullDiskDamagedSettingsAndMissingAssetsAreEachToldOnce()
     {
         File.WriteAllText(Path.Combine(folders.Data, "preferences.json"), "{ torn");
-        Assert.Throws<IOException>(() => new WatchedFiles(new DiskFileSystem(), notices).Write("/dev/full", [1]));
+        var disk = new WatchedFiles(new DiskFileSystem(new SdlFileKinds()), notices);
+        Assert.Throws<IOException>(() => disk.Write("/dev/full", [1]));
         ResourceStore.Load<Texture>("No/Such");
         Assert.Equal(Notice.DiskFull.English, NextToast());
 

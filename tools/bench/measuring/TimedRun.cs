@@ -19,7 +19,8 @@ internal sealed class TimedRun : IDisposable
     private const int MostFrames = 4096;
     private const int DrawnWhenHurrying = 60;
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fossaro-bench-");
+    private readonly DirectoryInfo data;
+    private readonly bool ownsData;
     private readonly List<FrameCost> recorded = new(MostFrames);
     private readonly FrameLimiter limiter = new();
     private readonly DesktopMachine machine;
@@ -28,8 +29,12 @@ internal sealed class TimedRun : IDisposable
     private bool isRecording;
 
     /// <param name="scene">By default, the app's first.</param>
-    public TimedRun(Device device = Device.Android, string? scene = null)
+    /// <param name="dataFolder">By default, a new one that goes with the run.</param>
+    public TimedRun(Device device = Device.Android, string? scene = null, string? dataFolder = null)
     {
+        ownsData = dataFolder == null;
+        data = ownsData ? Directory.CreateTempSubdirectory("fossaro-bench-") : new DirectoryInfo(dataFolder!);
+
         // The lowest priority, which the environment overrides.
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
         machine = new DesktopMachine(new LaunchOptions
@@ -107,7 +112,8 @@ internal sealed class TimedRun : IDisposable
     {
         App.Dispose();
         machine.Dispose();
-        data.Delete(recursive: true);
+        if (ownsData)
+            data.Delete(recursive: true);
     }
 
     private void BeginFrame()

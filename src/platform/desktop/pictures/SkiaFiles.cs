@@ -18,11 +18,17 @@ internal static class SkiaFiles
         return SKCodec.Create(data);
     }
 
-    /// <param name="alpha">How to store alpha, should the file have any.</param>
-    public static SKBitmap? Decode(byte[] file, SKAlphaType alpha)
+    /// <param name="alpha">How to store alpha, should the file have any; a reduced picture has it premultiplied.</param>
+    /// <param name="longestSide">The most pixels that either side may have; a larger picture is reduced as it is
+    /// decoded, so that its file's size never decides how much memory it takes.</param>
+    public static SKBitmap? Decode(byte[] file, SKAlphaType alpha, int longestSide = int.MaxValue)
     {
         using var codec = Open(file);
-        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        if (codec == null)
+            return null;
+        if (Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
+            return ReducedDecoding.Decode(codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide));
+        if ((long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
 
         var bitmap = new SKBitmap(

@@ -15,9 +15,11 @@ public sealed class SkiaPictureCodec : IPictureCodec
         return codec == null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
-    public Texture? Decode(byte[] file)
+    public Texture? Decode(byte[] file) => Decode(file, int.MaxValue);
+
+    public Texture? Decode(byte[] file, int longestSide)
     {
-        using var bitmap = SkiaFiles.Decode(file, SKAlphaType.Unpremul);
+        using var bitmap = SkiaFiles.Decode(file, SKAlphaType.Unpremul, longestSide);
         return bitmap == null ? null : SkiaPictures.ToTexture(bitmap);
     }
 

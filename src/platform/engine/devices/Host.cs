@@ -33,7 +33,7 @@ public sealed record Host
 
     public required IAnalytics Analytics { get; init; }
 
-    public IFileSystem Files { get; init; } = new DiskFileSystem();
+    public required IFileSystem Files { get; init; }
 
     public IExpansionDownloader Downloader { get => field ?? new InstalledAssets(AssetsFolder); init; }
 

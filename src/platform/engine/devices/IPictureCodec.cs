@@ -9,6 +9,12 @@ public interface IPictureCodec
     /// <summary>Null for a file that is corrupt, cut short or absurdly large.</summary>
     Texture? Decode(byte[] file);
 
+    /// <summary>
+    /// Like <see cref="Decode(byte[])"/>, but a picture with a side longer than the given one is reduced, keeping its
+    /// aspect, as it is decoded: however many pixels the file holds, the memory taken is that of the result.
+    /// </summary>
+    Texture? Decode(byte[] file, int longestSide);
+
     /// <summary>Draws an SVG file at the given size; null when it cannot be read.</summary>
     Texture? Rasterise(byte[] svg, int width, int height);
 

@@ -1,3 +1,4 @@
+using Fossaro.Engine;
 using OpenCvSharp;
 
 namespace Fossaro.Vision;
@@ -21,14 +22,17 @@ public sealed class Footage : IDisposable
     /// <summary>The current frame; the first one after opening.</summary>
     public Mat Frame => frame;
 
+    /// <param name="pictures">When given, a still picture with a side longer than <paramref name="longestSide"/> is
+    /// reduced as it is decoded, so that a huge one never takes its full size in memory.</param>
     /// <exception cref="IOException">The file is missing or holds no frame. The message is fit to show.</exception>
-    public static Footage Open(string path)
+    public static Footage Open(string path, IPictureCodec? pictures = null, int longestSide = int.MaxValue)
     {
         if (!File.Exists(path))
             throw new FileNotFoundException($"There is no file '{path}'.");
 
         LoadDecoders(path);
-        var footage = new Footage(Path.GetFullPath(path), ReadPicture(path));
+        var still = pictures == null ? null : ReducedPicture(path, pictures, longestSide);
+        var footage = new Footage(Path.GetFullPath(path), still ?? ReadPicture(path));
         if (!footage.Frame.Empty() || footage.Rewind())
             return footage;
 
@@ -67,6 +71,27 @@ public sealed class Footage : IDisposable
         {
             throw new IOException($"'{path}' cannot be read, because the vision library will not load.", error);
         }
+    }
+
+    /// <summary>Null when the file is not a picture larger than the given side.</summary>
+    private static Mat? ReducedPicture(string path, IPictureCodec pictures, int longestSide)
+    {
+        // The size is in the first bytes, and a video may be far too long to read whole.
+        const int HeaderBytes = 256 * 1024;
+        var header = new byte[HeaderBytes];
+        using (var stream = File.OpenRead(path))
+            header = header[..stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false)];
+        if (pictures.Measure(header) is not var (width, height) || Math.Max(width, height) <= longestSide)
+            return null;
+
+        var picture = pictures.Decode(File.ReadAllBytes(path), longestSide);
+        if (picture == null)
+            return new Mat();
+
+        using var colour = Mat.FromPixelData(picture.Height, picture.Width, MatType.CV_8UC4, picture.Pixels);
+        var blueGreenRed = colour.CvtColor(ColorConversionCodes.RGBA2BGR);
+        Cv2.Flip(blueGreenRed, blueGreenRed, FlipMode.X);
+        return blueGreenRed;
     }
 
     private static Mat ReadPicture(string path)

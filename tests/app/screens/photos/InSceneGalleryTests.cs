@@ -141,7 +141,8 @@ public sealed class InSceneGalleryTests : PhotoTest
     [Fact]
     public void SharingWaitsForThePictureOnShow()
     {
-        using var app = InARView(photos: 2);
+        // A photo is decoded no larger than the screen, so this one is of a screen that has room for it.
+        using var app = InARView(photos: 2).Resize(2048, 1536);
         File.WriteAllBytes(Full(Photo(1)), Host.Current.Pictures.EncodePng(new Texture(1740, 1305)));
         app.Tap("Gallery").Tap(Photo(0)).Wait(MoveSeconds);
 

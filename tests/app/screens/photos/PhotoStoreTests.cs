@@ -79,11 +79,50 @@ public sealed class PhotoStoreTests : IDisposable
         Directory.Delete(Small(""), recursive: true);
 
         using var app = Start();
+        Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(10)));
 
         Assert.Equal([Newest, Middle, Oldest], Store.photoFilesList);
-        Assert.Empty(Store.photoFilesListSmall);
+        Assert.Equal(Store.photoFilesList, Store.photoFilesListSmall);
         Assert.True(Directory.Exists(Small("")) && File.Exists(Full("notes.txt")));
         Assert.False(File.Exists(Full("Photo_cut.png.partial")));
+    }
+
+    [Fact]
+    public void EveryLostOrDamagedThumbnailIsMadeAgainAtStartFromAnIntactPhoto()
+    {
+        Start().Dispose();
+        var codec = new SkiaPictureCodec();
+        string[] damages = ["missing", "cut short", "a pipe", "a link to /dev/zero", "a folder"];
+        var photos = damages.Select((damage, index) => (damage, name: $"Photo_2024-01-0{index + 1}_10-00-00.png"));
+        foreach (var (damage, name) in photos)
+        {
+            File.WriteAllBytes(Full(name), codec.EncodePng(new Texture(1740, 1305)));
+            byte[] thumbnail = codec.EncodePng(new Texture(512, 384));
+            if (damage == "cut short")
+                File.WriteAllBytes(Small(name), thumbnail[..(thumbnail.Length / 2)]);
+            else if (damage == "a pipe")
+                System.Diagnostics.Process.Start("mkfifo", [Small(name)]).WaitForExit();
+            else if (damage == "a link to /dev/zero")
+                File.CreateSymbolicLink(Small(name), "/dev/zero");
+            else if (damage == "a folder")
+                Directory.CreateDirectory(Small(name));
+        }
+
+        File.WriteAllBytes(Full(Newest), [1, 2, 3]);
+
+        // Bounded: a pipe that was opened would keep the thumbnails being made for ever.
+        using var app = Start();
+        Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(10)), "The thumbnails are still being made.");
+
+        foreach (var (damage, name) in photos.Where(photo => photo.damage != "a folder"))
+        {
+            var made = codec.Decode(File.ReadAllBytes(Small(name)));
+            Assert.True(made is { Width: 512, Height: 384 }, $"The thumbnail that was {damage} is not back.");
+        }
+
+        Assert.Equal(photos.Select(photo => photo.name).Reverse().Skip(1), Store.photoFilesListSmall);
+        Assert.False(File.Exists(Small(Newest)));
+        Assert.Null(Store.LoadPhotoSmall(Newest));
     }
 
     [Fact]

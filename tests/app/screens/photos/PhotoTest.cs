@@ -57,7 +57,10 @@ public abstract class PhotoTest : IDisposable
             File.WriteAllBytes(Small(Photo(age)), codec.EncodePng(new Texture(8, 6)));
         }
         Managers.Scene.LoadScene(scene);
-        return app.WaitForScene(scene.ToString()).Step();
+        // The disk's operations are counted, and none may come from the start's thumbnail check meanwhile.
+        app.WaitForScene(scene.ToString());
+        Assert.True(TKManagers.PhotoFile.FinishMakingThumbnails(TimeSpan.FromSeconds(10)));
+        return app.Step();
     }
 
     protected AppRun InARView(int photos, AppRunOptions? options = null) =>

@@ -1,3 +1,4 @@
+using Fossaro.Desktop;
 using Fossaro.Engine;
 
 namespace Fossaro.Tests;
@@ -5,7 +6,7 @@ namespace Fossaro.Tests;
 /// <summary>The real disk, except for the operations that a test has it refuse.</summary>
 internal sealed class RefusingDisk : IFileSystem
 {
-    private readonly DiskFileSystem disk = new();
+    private readonly DiskFileSystem disk = new(new SdlFileKinds());
 
     /// <summary>Is asked with the name of each operation that can fail, and its path.</summary>
     public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;

@@ -14,6 +14,11 @@ public sealed partial class PhotoFileManager : Component
     /// <summary>The thumbnails, in the same order.</summary>
     public List<string> photoFilesListSmall = [];
 
+    private Task<LostThumbnails.Outcome>? _thumbnailsBeingMade;
+
+    /// <summary>True while thumbnails that were lost are being made again, after the start.</summary>
+    public bool IsMakingThumbnails => _thumbnailsBeingMade != null;
+
     public bool HasPhotos() => photoFilesList.Count > 0;
 
     public bool IsOverFileLimit() => photoFilesList.Count > MaxNumFiles;
@@ -60,6 +65,31 @@ public sealed partial class PhotoFileManager : Component
         PhotoFolder.FullSize.RemoveUnfinishedFiles();
         PhotoFolder.Thumbnails.RemoveUnfinishedFiles();
         LoadPhotoList();
+        _thumbnailsBeingMade = LostThumbnails.MakeInBackground([.. photoFilesList]);
+    }
+
+    /// <summary>Waits a while for the thumbnails being made, and takes them in.</summary>
+    /// <returns>False when they are still being made.</returns>
+    public bool FinishMakingThumbnails(TimeSpan within)
+    {
+        _thumbnailsBeingMade?.Wait(within);
+        TakeMadeThumbnails();
+        return !IsMakingThumbnails;
+    }
+
+    /// <summary>The galleries show the thumbnails made again from their next opening.</summary>
+    protected override void OnUpdate() => TakeMadeThumbnails();
+
+    private void TakeMadeThumbnails()
+    {
+        if (_thumbnailsBeingMade is not { IsCompleted: true } making)
+            return;
+
+        _thumbnailsBeingMade = null;
+        var outcome = making.Result;
+        outcome.Lines.ForEach(line => Log.Warning(line));
+        if (outcome.Made.Count > 0)
+            LoadPhotoList();
     }
 
     /// <summary>Says where they went, once the title has chosen the language.</summary>

@@ -1,11 +1,12 @@
 namespace Fossaro;
 
 /// <summary>One of the store's two folders. What the disk refuses is logged, and never thrown.</summary>
-internal sealed class PhotoFolder(string folder)
+/// <param name="screenPercent">The most of the screen that a picture of the folder fills; it is decoded no larger.</param>
+internal sealed class PhotoFolder(string folder, int screenPercent)
 {
-    public static PhotoFolder FullSize => new(PhotoFileIO.GetPhotosFolderPath());
+    public static PhotoFolder FullSize => new(PhotoFileIO.GetPhotosFolderPath(), 100);
 
-    public static PhotoFolder Thumbnails => new(PhotoFileIO.GetPhotosSmallFolderPath());
+    public static PhotoFolder Thumbnails => new(PhotoFileIO.GetPhotosSmallFolderPath(), Shot.ThumbnailPercent);
 
     private static IFileSystem Files => Host.Current.Files;
 
@@ -28,7 +29,8 @@ internal sealed class PhotoFolder(string folder)
 
     public Texture? Load(string? fileName)
     {
-        var picture = Accepts(fileName) ? PictureFile.Read($"{folder}/{fileName}") : null;
+        int longestSide = PictureFile.LongestSideOn(screenPercent);
+        var picture = Accepts(fileName) ? PictureFile.Read($"{folder}/{fileName}", longestSide) : null;
         if (picture == null)
             Log.Warning("File does not exist");
         return picture;

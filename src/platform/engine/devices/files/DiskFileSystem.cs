@@ -1,6 +1,7 @@
 namespace Fossaro.Engine;
 
-public sealed class DiskFileSystem : IFileSystem
+/// <summary>The real disk. It reads plain files only, none larger than <see cref="FileSystem.MostBytesRead"/>.</summary>
+public sealed class DiskFileSystem(IFileKinds kinds) : IFileSystem
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -25,7 +26,27 @@ public sealed class DiskFileSystem : IFileSystem
 
     public long Length(string path) => new FileInfo(path).Length;
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path)
+    {
+        if (!kinds.IsPlainFile(path))
+        {
+            throw Path.Exists(path)
+                ? new IOException($"{path} is not a file that can be read.")
+                : new FileNotFoundException($"There is no file {path}.", path);
+        }
+
+        using var file = File.OpenHandle(path);
+        long length = RandomAccess.GetLength(file);
+        if (length > FileSystem.MostBytesRead)
+            throw new IOException($"{path} is too large to read: {length} bytes.");
+
+        // A file that grows meanwhile is read as far as it was long.
+        var contents = new byte[length];
+        int read = 0;
+        for (int count = -1; read < length && count != 0; read += count)
+            count = RandomAccess.Read(file, contents.AsSpan(read), read);
+        return read == length ? contents : contents[..read];
+    }
 
     public void Write(string path, byte[] contents)
     {

@@ -19,6 +19,11 @@ public interface IFileSystem
 
     long Length(string path);
 
+    /// <summary>
+    /// Refuses, with an <see cref="IOException"/> and without opening it, what is not a plain file once links are
+    /// followed (a pipe would wait for ever, a device read for ever) and what is larger than
+    /// <see cref="FileSystem.MostBytesRead"/>.
+    /// </summary>
     byte[] Read(string path);
 
     /// <summary>Writes and flushes to the disk. Prefer <see cref="FileSystem.WriteWhole"/>.</summary>

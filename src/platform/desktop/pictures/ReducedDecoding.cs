@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Fossaro.Desktop;
+
+/// <summary>
+/// Decodes a picture straight to a smaller size, a row at a time, so that a huge file never takes more memory than
+/// its result and one row.
+/// </summary>
+internal static class ReducedDecoding
+{
+    /// <summary>
+    /// A file that cannot be read row by row (PNG, with this Skia) is decoded whole first, if it is no larger than
+    /// this; a larger one is refused as damaged, which a photo of any screen never is.
+    /// </summary>
+    private const long MostPixelsDecodedWhole = 16_000_000;
+
+    /// <summary>The size, keeping the aspect, whose longer side is the given one.</summary>
+    public static SKSizeI Fitted(SKSizeI size, int longestSide)
+    {
+        double scale = (double)longestSide / Math.Max(size.Width, size.Height);
+        return new SKSizeI(
+            Math.Clamp((int)Math.Round(size.Width * scale), 1, longestSide),
+            Math.Clamp((int)Math.Round(size.Height * scale), 1, longestSide));
+    }
+
+    /// <summary>The result has premultiplied alpha, or none.</summary>
+    public static SKBitmap? Decode(SKCodec codec, SKSizeI target)
+    {
+        // JPEG can skip most of the work itself, at eighths of its size.
+        var source = codec.GetScaledDimensions((float)target.Width / codec.Info.Width);
+        if (source.Width < target.Width || source.Height < target.Height)
+            source = codec.Info.Size;
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var rows = SkiaPictures.Layout(source.Width, source.Height, alpha);
+        if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
+            && codec.StartScanlineDecode(rows) == SKCodecResult.Success)
+        {
+            return Average(codec, rows, SkiaPictures.Layout(target.Width, target.Height, alpha));
+        }
+
+        return DecodeWholeAndShrink(codec, rows, target);
+    }
+
+    private static SKBitmap? DecodeWholeAndShrink(SKCodec codec, SKImageInfo whole, SKSizeI target)
+    {
+        if ((long)whole.Width * whole.Height > MostPixelsDecodedWhole)
+            return null;
+
+        using var full = new SKBitmap(whole);
+        if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var reduced = new SKBitmap(whole with { Width = target.Width, Height = target.Height });
+        full.ScalePixels(reduced, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return reduced;
+    }
+
+    /// <summary>Each pixel of the result is the mean of the source pixels that fall on it.</summary>
+    private static unsafe SKBitmap? Average(SKCodec codec, SKImageInfo source, SKImageInfo target)
+    {
+        const int Channels = Texture.BytesPerPixel;
+        var row = new byte[source.RowBytes];
+        var sums = new long[target.Width * Channels];
+        var columnOf = new int[source.Width];
+        var columnsPerPixel = new int[target.Width];
+        for (int x = 0; x < source.Width; x++)
+            columnsPerPixel[columnOf[x] = (int)((long)x * target.Width / source.Width)]++;
+
+        var reduced = new SKBitmap(target);
+        var pixels = reduced.GetPixelSpan();
+        int rowsSummed = 0;
+        for (int y = 0, targetRow = 0; y < source.Height; y++)
+        {
+            int decoded;
+            fixed (byte* start = row)
+                decoded = codec.GetScanlines((IntPtr)start, 1, row.Length);
+            if (decoded != 1)
+            {
+                reduced.Dispose();
+                return null;
+            }
+
+            for (int x = 0; x < source.Width; x++)
+            {
+                int sum = columnOf[x] * Channels, from = x * Channels;
+                for (int channel = 0; channel < Channels; channel++)
+                    sums[sum + channel] += row[from + channel];
+            }
+
+            rowsSummed++;
+            bool endsTargetRow = y == source.Height - 1 || (long)(y + 1) * target.Height / source.Height > targetRow;
+            if (!endsTargetRow)
+                continue;
+
+            var into = pixels.Slice(targetRow * reduced.RowBytes, target.Width * Channels);
+            for (int index = 0; index < into.Length; index++)
+                into[index] = (byte)(sums[index] / ((long)columnsPerPixel[index / Channels] * rowsSummed));
+            Array.Clear(sums);
+            (rowsSummed, targetRow) = (0, targetRow + 1);
+        }
+
+        return reduced;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Fossaro.Desktop;
+using Fossaro.Engine;
+
+namespace Fossaro.Tests;
+
+/// <summary>The disk reads the user's files only when they are plain files of a sensible size.</summary>
+public sealed class PlainFileTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
+    private readonly DiskFileSystem disk = new(new SdlFileKinds());
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a folder")]
+    [InlineData("a sparse file past the cap")]
+    [InlineData("a dangling link")]
+    public async Task WhatIsNotAPlainFileOfASensibleSizeIsRefusedAtOnce(string kind)
+    {
+        string path = Path.Combine(folder.FullName, "Photo.png");
+        switch (kind)
+        {
+            case "a pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a sparse file past the cap":
+                using (var file = File.Create(path))
+                    file.SetLength(FileSystem.MostBytesRead + 1);
+                break;
+            default:
+                File.CreateSymbolicLink(path, Path.Combine(folder.FullName, "gone"));
+                break;
+        }
+
+        // Were the pipe opened, the read would wait for a writer for ever; the test must not.
+        var cancel = TestContext.Current.CancellationToken;
+        var reading = Task.Run(() => disk.Read(path), cancel);
+        var bound = Task.Delay(TimeSpan.FromSeconds(10), cancel);
+        Assert.True(await Task.WhenAny(reading, bound) == reading, $"Reading {kind} hangs.");
+        var refusal = await Assert.ThrowsAnyAsync<IOException>(() => reading);
+        Assert.True(refusal.IsFileError());
+    }
+
+    [Fact]
+    public void APlainFileIsReadWholeAlsoThroughALink()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json"), link = path + ".link";
+        byte[] contents = [.. Enumerable.Range(0, 100_000).Select(index => (byte)index)];
+        File.WriteAllBytes(path, contents);
+        File.CreateSymbolicLink(link, path);
+
+        Assert.Equal(contents, disk.Read(path));
+        Assert.Equal(contents, disk.Read(link));
+    }
+}
