@@ -16,15 +16,21 @@ public sealed class RepeatFilterTests : IDisposable
     private const int Left = 1;
     private const int WheelAway = 4;
 
-    private readonly RepeatFilter filter = new(InputExtension);
+    private readonly HashSet<int> loose = [];
+    private readonly RepeatFilter filter;
     private readonly List<nint> blocks = [];
+
+    public RepeatFilterTests() => filter = new RepeatFilter(InputExtension, device => !loose.Contains(device));
 
     public void Dispose() => blocks.ForEach(Marshal.FreeHGlobal);
 
     public static TheoryData<string, (int Kind, int Device)[]> Clicks => new()
     {
         { "with no window manager", [(Press, Mouse), (Press, Pointer), (Release, Mouse), (Release, Pointer)] },
-        { "a quick click under a window manager", [(Press, Mouse), (Release, Mouse), (Press, Pointer), (Release, Pointer)] },
+        {
+            "a quick click under a window manager",
+            [(Press, Mouse), (Release, Mouse), (Press, Pointer), (Release, Pointer)]
+        },
     };
 
     [Theory]
@@ -48,6 +54,25 @@ public sealed class RepeatFilterTests : IDisposable
         Assert.True(filter.Admits(Event(Press, Mouse, Left, type: 4)));
     }
 
+    [Fact]
+    public void AMouseThatDrivesNoPointerIsHeard()
+    {
+        loose.Add(Mouse);
+
+        Assert.True(filter.Admits(Event(Press, Mouse, Left)));
+        Assert.True(filter.Admits(Event(Release, Mouse, Left)));
+    }
+
+    [Fact]
+    public void EventsAreReadWhereLibX11LaysThemOut()
+    {
+        Assert.Equal(36, Marshal.OffsetOf<XInputEvents.Header>(nameof(XInputEvents.Header.Kind)));
+        Assert.Equal(48, Marshal.OffsetOf<XInputEvents.Cookie>(nameof(XInputEvents.Cookie.Data)));
+
+        string[] fields = ["ServerTime", "Source", "Detail"];
+        Assert.Equal([40, 52, 56], fields.Select(field => (int)Marshal.OffsetOf<XInputEvents.DeviceEventStart>(field)));
+    }
+
     /// <summary>As the window library counts them: a press counts only while the button is up.</summary>
     private static int CountClicks(IEnumerable<int> kinds)
     {
@@ -66,23 +91,16 @@ public sealed class RepeatFilterTests : IDisposable
     private nint Event(
         int kind, int device, int button, int extension = InputExtension, bool hasData = true, int type = 35)
     {
+        var header = new XInputEvents.Header { Type = type, Extension = extension, Kind = kind };
         var start = new XInputEvents.DeviceEventStart
         {
-            Type = type,
-            Extension = extension,
-            Kind = kind,
+            Header = header,
             ServerTime = 100,
             Device = device,
             Source = Mouse,
             Detail = button,
         };
-        var cookie = new XInputEvents.Cookie
-        {
-            Type = type,
-            Extension = extension,
-            Kind = kind,
-            Data = hasData ? Place(start) : 0,
-        };
+        var cookie = new XInputEvents.Cookie { Header = header, Data = hasData ? Place(start) : 0 };
         return Place(cookie);
     }
 

@@ -44,11 +44,14 @@ public sealed class PhotoStoreTests : IDisposable
     [InlineData("a folder for preferences")]
     [InlineData("a folder for preferences that cannot be moved")]
     [InlineData("a first start of the wrong kind")]
+    [InlineData("a pipe for preferences")]
     public void PhotosStayInTheStoreDespite(string trouble)
     {
         Put(Oldest);
         if (trouble == "damaged preferences")
             File.WriteAllText($"{data}/preferences.json", "?");
+        else if (trouble == "a pipe for preferences")
+            System.Diagnostics.Process.Start("mkfifo", [$"{data}/preferences.json"]).WaitForExit();
         else if (trouble == "a first start of the wrong kind")
             File.WriteAllText($"{data}/preferences.json", """{ "FirstStart": true }""");
         else if (trouble == "a folder that cannot be moved")

@@ -12,7 +12,8 @@ namespace Fossaro.Desktop;
 /// long as the copies come in pairs. A window manager that focuses windows on click grabs the button and then lets
 /// the click through, and a quick click then arrives as the mouse's press and release followed by the pointer's: two
 /// clicks. The mouse's own copy is also the one that is lost on a click that focuses the window, so the pointer's is
-/// the one to keep. The wheel's notches come through the mouse's copy alone, and are left as they are.
+/// the one to keep. The wheel's notches come through the mouse's copy alone, and are left as they are, and so is a
+/// mouse that drives no pointer.
 /// </remarks>
 public sealed unsafe partial class RepeatFilter : IDisposable
 {
@@ -22,10 +23,16 @@ public sealed unsafe partial class RepeatFilter : IDisposable
     public const int LastWheelButton = 7;
 
     private readonly int inputExtension;
+    private readonly Func<int, bool> isAttached;
     private GCHandle self;
 
     /// <param name="inputExtension">The number by which the X server marks the input extension's events.</param>
-    public RepeatFilter(int inputExtension) => this.inputExtension = inputExtension;
+    /// <param name="isAttached">Whether a device drives a pointer, whose copy of a click then comes too.</param>
+    public RepeatFilter(int inputExtension, Func<int, bool> isAttached)
+    {
+        this.inputExtension = inputExtension;
+        this.isAttached = isAttached;
+    }
 
     /// <summary>Filters the events of the window library's X11 driver, if that is the one in use.</summary>
     public static RepeatFilter? StartOnX11(SDL_Window* window)
@@ -35,7 +42,7 @@ public sealed unsafe partial class RepeatFilter : IDisposable
         if (display == 0 || XQueryExtension(display, "XInputExtension", out int extension, out _, out _) == 0)
             return null;
 
-        var filter = new RepeatFilter(extension);
+        var filter = new RepeatFilter(extension, new AttachedDevices(display).IsAttached);
         filter.self = GCHandle.Alloc(filter);
         SDL_SetX11EventHook(&Hook, GCHandle.ToIntPtr(filter.self));
         return filter;
@@ -46,14 +53,15 @@ public sealed unsafe partial class RepeatFilter : IDisposable
     public bool Admits(nint address)
     {
         var xevent = (XInputEvents.Cookie*)address;
-        bool isInput = xevent->Type == XInputEvents.GenericEvent && xevent->Extension == inputExtension;
-        if (!isInput || xevent->Data == 0 || xevent->Kind is not (ButtonPress or ButtonRelease))
+        var header = xevent->Header;
+        bool isInput = header.Type == XInputEvents.GenericEvent && header.Extension == inputExtension;
+        if (!isInput || xevent->Data == 0 || header.Kind is not (ButtonPress or ButtonRelease))
             return true;
 
         var start = (XInputEvents.DeviceEventStart*)xevent->Data;
         bool isWheel = start->Detail is >= FirstWheelButton and <= LastWheelButton;
         bool isMousesOwnCopy = start->Device == start->Source;
-        return isWheel || !isMousesOwnCopy;
+        return isWheel || !isMousesOwnCopy || !isAttached(start->Device);
     }
 
     public void Dispose()

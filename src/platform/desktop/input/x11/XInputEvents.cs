@@ -7,9 +7,9 @@ public static class XInputEvents
 {
     public const int GenericEvent = 35;
 
-    /// <summary>An event of an extension, whose data the library has fetched.</summary>
+    /// <summary>What every event of an extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    public struct Cookie
+    public struct Header
     {
         public int Type;
         public nuint Serial;
@@ -17,6 +17,13 @@ public static class XInputEvents
         public nint Display;
         public int Extension;
         public int Kind;
+    }
+
+    /// <summary>An event of an extension, whose data the library has fetched.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Cookie
+    {
+        public Header Header;
         public uint Number;
         public nint Data;
     }
@@ -25,12 +32,7 @@ public static class XInputEvents
     [StructLayout(LayoutKind.Sequential)]
     public struct DeviceEventStart
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int Kind;
+        public Header Header;
         public nuint ServerTime;
         public int Device;
         public int Source;
