@@ -32,9 +32,9 @@ public sealed class ReducedDecodingTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedPictureStaysUndecodedAtAnySizeAndAHugeOneThatMustBeDecodedWholeIsRefused()
+    public void ADamagedPictureStaysUndecodedAtAnySizeAndAHugeOneIsReducedAsItIsRead()
     {
-        Assert.Null(codec.Decode(Flat(8000, 8000), 320));
+        Assert.Equal((320, 320), (codec.Decode(Flat(8000, 8000), 320)?.Width, codec.Decode(Flat(8000, 8000), 320)?.Height));
         byte[] file = Flat(4000, 4000);
         Assert.Null(codec.Decode(file[..(file.Length / 2)], 100));
         Assert.Null(codec.Decode([.. file[..40], .. new byte[200]], 100));

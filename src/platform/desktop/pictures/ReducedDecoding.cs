@@ -9,7 +9,7 @@ namespace Fossaro.Desktop;
 internal static class ReducedDecoding
 {
     /// <summary>
-    /// A file that cannot be read row by row (PNG, with this Skia) is decoded whole first, if it is no larger than
+    /// A file that cannot be read row by row (an interlaced PNG) is decoded whole first, if it is no larger than
     /// this; a larger one is refused as damaged, which a photo of any screen never is.
     /// </summary>
     private const long MostPixelsDecodedWhole = 16_000_000;
@@ -24,7 +24,7 @@ internal static class ReducedDecoding
     }
 
     /// <summary>The result has premultiplied alpha, or none.</summary>
-    public static SKBitmap? Decode(SKCodec codec, SKSizeI target)
+    public static SKBitmap? Decode(byte[] file, SKCodec codec, SKSizeI target)
     {
         // JPEG can skip most of the work itself, at eighths of its size.
         var source = codec.GetScaledDimensions((float)target.Width / codec.Info.Width);
@@ -32,13 +32,48 @@ internal static class ReducedDecoding
             source = codec.Info.Size;
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var rows = SkiaPictures.Layout(source.Width, source.Height, alpha);
+        var reduced = SkiaPictures.Layout(target.Width, target.Height, alpha);
         if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
             && codec.StartScanlineDecode(rows) == SKCodecResult.Success)
         {
-            return Average(codec, rows, SkiaPictures.Layout(target.Width, target.Height, alpha));
+            return Average(row => ReadScanline(codec, row), rows, reduced);
+        }
+
+        // This Skia decodes PNG only whole, so we read its rows ourselves.
+        if (codec.EncodedFormat == SKEncodedImageFormat.Png && PngRows.Open(file) is { } png)
+        {
+            using (png)
+            {
+                if (png.Width == rows.Width && png.Height == rows.Height)
+                    return Average(row => ReadPremultiplied(png, row), rows, reduced);
+            }
         }
 
         return DecodeWholeAndShrink(codec, rows, target);
+    }
+
+    private static unsafe bool ReadScanline(SKCodec codec, byte[] row)
+    {
+        fixed (byte* start = row)
+            return codec.GetScanlines((IntPtr)start, 1, row.Length) == 1;
+    }
+
+    /// <summary>
+    /// Premultiplies as Skia does when it decodes, so that a clear pixel's colour adds nothing to the mean, and the
+    /// result is as the one of a picture decoded whole.
+    /// </summary>
+    private static bool ReadPremultiplied(PngRows png, byte[] row)
+    {
+        if (!png.Read(row))
+            return false;
+        for (int at = 0; png.HasAlpha && at < row.Length; at += Texture.BytesPerPixel)
+        {
+            int alpha = row[at + 3];
+            for (int channel = 0; channel < 3; channel++)
+                row[at + channel] = (byte)(((row[at + channel] * alpha) + 127) / 255);
+        }
+
+        return true;
     }
 
     private static SKBitmap? DecodeWholeAndShrink(SKCodec codec, SKImageInfo whole, SKSizeI target)
@@ -56,7 +91,8 @@ internal static class ReducedDecoding
     }
 
     /// <summary>Each pixel of the result is the mean of the source pixels that fall on it.</summary>
-    private static unsafe SKBitmap? Average(SKCodec codec, SKImageInfo source, SKImageInfo target)
+    /// <param name="read">Fills the next row of the source, of its layout; false if the file is damaged.</param>
+    private static SKBitmap? Average(Func<byte[], bool> read, SKImageInfo source, SKImageInfo target)
     {
         const int Channels = Texture.BytesPerPixel;
         var row = new byte[source.RowBytes];
@@ -71,10 +107,7 @@ internal static class ReducedDecoding
         int rowsSummed = 0;
         for (int y = 0, targetRow = 0; y < source.Height; y++)
         {
-            int decoded;
-            fixed (byte* start = row)
-                decoded = codec.GetScanlines((IntPtr)start, 1, row.Length);
-            if (decoded != 1)
+            if (!read(row))
             {
                 reduced.Dispose();
                 return null;

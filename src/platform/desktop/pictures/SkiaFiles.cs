@@ -27,7 +27,7 @@ internal static class SkiaFiles
         if (codec == null)
             return null;
         if (Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
-            return ReducedDecoding.Decode(codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide));
+            return ReducedDecoding.Decode(file, codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide));
         if ((long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
 
