@@ -95,7 +95,7 @@ public sealed class PhotoStoreTests : IDisposable
     {
         Start().Dispose();
         var codec = new SkiaPictureCodec();
-        string[] damages = ["missing", "cut short", "a pipe", "a link to /dev/zero", "a folder"];
+        string[] damages = ["missing", "cut short", "a pipe", "a link to /dev/zero", "far too large", "a folder"];
         var photos = damages.Select((damage, index) => (damage, name: $"Photo_2024-01-0{index + 1}_10-00-00.png"));
         foreach (var (damage, name) in photos)
         {
@@ -107,6 +107,8 @@ public sealed class PhotoStoreTests : IDisposable
                 System.Diagnostics.Process.Start("mkfifo", [Small(name)]).WaitForExit();
             else if (damage == "a link to /dev/zero")
                 File.CreateSymbolicLink(Small(name), "/dev/zero");
+            else if (damage == "far too large")
+                Fossaro.Tools.Benches.FlatPng.Write(Small(name), 8000, 8000, (40, 120, 200));
             else if (damage == "a folder")
                 Directory.CreateDirectory(Small(name));
         }

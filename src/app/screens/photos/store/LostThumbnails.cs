@@ -2,7 +2,8 @@ namespace Fossaro;
 
 /// <summary>
 /// Makes again, from its photo, each thumbnail that is missing or cannot be read: a stop between a shot's two files
-/// leaves a good photo without one. It works on another thread, so that the first frames are not held up.
+/// leaves a good photo without one. So is one far larger than it is shown. It works on another thread, so that the
+/// first frames are not held up.
 /// </summary>
 internal static class LostThumbnails
 {
@@ -29,7 +30,9 @@ internal static class LostThumbnails
     }
 
     private static bool IsReadable(IFileSystem files, IPictureCodec pictures, string path, int longestSide) =>
-        PictureFile.ReadBytes(files, path, out _) is { } file && pictures.Decode(file, longestSide) != null;
+        PictureFile.ReadBytes(files, path, out _) is { } file
+        && !PictureFile.IsFarLargerThanShown(pictures, file, longestSide)
+        && pictures.Decode(file, longestSide) != null;
 
     private static void Make(IFileSystem files, IPictureCodec pictures, string photo, string thumbnail, Outcome outcome)
     {

@@ -2,11 +2,13 @@ namespace Fossaro;
 
 /// <summary>One of the store's two folders. What the disk refuses is logged, and never thrown.</summary>
 /// <param name="screenPercent">The most of the screen that a picture of the folder fills; it is decoded no larger.</param>
-internal sealed class PhotoFolder(string folder, int screenPercent)
+/// <param name="holdsThumbnails">Thumbnails are many, and one far larger than shown is left for its photo to replace.</param>
+internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsThumbnails)
 {
-    public static PhotoFolder FullSize => new(PhotoFileIO.GetPhotosFolderPath(), 100);
+    public static PhotoFolder FullSize => new(PhotoFileIO.GetPhotosFolderPath(), 100, holdsThumbnails: false);
 
-    public static PhotoFolder Thumbnails => new(PhotoFileIO.GetPhotosSmallFolderPath(), Shot.ThumbnailPercent);
+    public static PhotoFolder Thumbnails =>
+        new(PhotoFileIO.GetPhotosSmallFolderPath(), Shot.ThumbnailPercent, holdsThumbnails: true);
 
     private static IFileSystem Files => Host.Current.Files;
 
@@ -30,7 +32,7 @@ internal sealed class PhotoFolder(string folder, int screenPercent)
     public Texture? Load(string? fileName)
     {
         int longestSide = PictureFile.LongestSideOn(screenPercent);
-        var picture = Accepts(fileName) ? PictureFile.Read($"{folder}/{fileName}", longestSide) : null;
+        var picture = Accepts(fileName) ? PictureFile.Read($"{folder}/{fileName}", longestSide, holdsThumbnails) : null;
         if (picture == null)
             Log.Warning("File does not exist");
         return picture;

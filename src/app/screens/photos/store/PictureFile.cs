@@ -24,12 +24,33 @@ internal static class PictureFile
 
     /// <summary>Null for a corrupt file too. The caller owns the picture.</summary>
     /// <param name="longestSide">A picture with a longer side is reduced as it is decoded.</param>
-    public static Texture? Read(string path, int longestSide)
+    /// <param name="isThumbnail">One far larger than shown is left for its photo to replace.</param>
+    public static Texture? Read(string path, int longestSide, bool isThumbnail = false)
     {
-        var bytes = ReadBytes(Host.Current.Files, path, out string? failure);
+        var (files, pictures) = (Host.Current.Files, Host.Current.Pictures);
+        var bytes = ReadBytes(files, path, out string? failure);
         if (failure != null)
             Log.Warning(failure);
-        return bytes == null ? null : Host.Current.Pictures.Decode(bytes, longestSide);
+        if (bytes == null)
+            return null;
+
+        if (isThumbnail && IsFarLargerThanShown(pictures, bytes, longestSide))
+        {
+            Log.Warning($"{path} is far larger than a thumbnail, and waits to be made again from its photo.");
+            return null;
+        }
+
+        return pictures.Decode(bytes, longestSide);
+    }
+
+    /// <summary>
+    /// A thumbnail far larger than it is ever shown is not of the app's making. Reducing it as it is decoded takes
+    /// little memory but long enough to hold up the gallery, so it is made again from its photo instead.
+    /// </summary>
+    public static bool IsFarLargerThanShown(IPictureCodec pictures, byte[] file, int longestSide)
+    {
+        const int MostTimesLarger = 4;
+        return pictures.Measure(file) is var (width, height) && Math.Max(width, height) > MostTimesLarger * longestSide;
     }
 
     /// <summary>The longest side of a picture that fills that share of the screen; no more is ever shown.</summary>
