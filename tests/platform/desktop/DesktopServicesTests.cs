@@ -134,7 +134,7 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     }
 
     [Fact]
-    public void ALinkedOutboxIsNeverEmptied()
+    public void ALinkedOutboxIsNeverEmptiedNorWrittenThrough()
     {
         var documents = Directory.CreateTempSubdirectory("fossaro-");
         try
@@ -144,9 +144,13 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
             Directory.CreateSymbolicLink(folders.Outbox, documents.FullName);
 
             sharing.TidyUp();
+            Share();
 
             Assert.Equal("The user's own", File.ReadAllText(letter));
+            Assert.Single(documents.GetFiles());
             Assert.Contains(folders.Outbox, Assert.Single(app.Machine.Logged(LogLevel.Warning)));
+            Assert.Empty(started);
+            Assert.Equal("The picture could not be shared.", NextToast());
         }
         finally
         {

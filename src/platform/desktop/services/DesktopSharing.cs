@@ -54,11 +54,13 @@ public sealed class DesktopSharing(
         PictureFolder.IsNamedFor(Path.GetFileName(path), AttachmentTitle)
         && new FileInfo(path) is { Exists: true, LinkTarget: null };
 
+    private static bool IsLink(string folder) => new DirectoryInfo(folder).LinkTarget != null;
+
     private bool IsOwnFolder(string folder)
     {
         if (!files.FolderExists(folder))
             return false;
-        if (new DirectoryInfo(folder).LinkTarget == null)
+        if (!IsLink(folder))
             return true;
 
         log.Write(LogLevel.Warning, $"{folder} is a link, so what it holds is left alone.");
@@ -71,6 +73,10 @@ public sealed class DesktopSharing(
     {
         try
         {
+            // A link would take the attachment out of the data folder, to wherever it leads.
+            if (IsLink(folders.Outbox))
+                throw new IOException($"{folders.Outbox} is a link, and no attachment is written through one.");
+
             byte[] png = codec.EncodePng(picture);
             string attachment = outbox.Add(png, AttachmentTitle);
             if (await programs.Run(Mailer, "--utf8", "--subject", subject, "--body", body, "--attach", attachment))
