@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Text;
+using Fossaro.Desktop;
 
 namespace Fossaro.Tests;
 
@@ -33,24 +33,13 @@ internal static class PngFile
         }
 
         var file = new MemoryStream();
-        file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
-        Chunk(file, "IHDR", header);
+        file.Write(PngChunk.Signature);
+        PngChunk.Write(file, "IHDR", header);
         foreach (var (type, contents) in extra)
-            Chunk(file, type, contents);
-        Chunk(file, "IDAT", packed.ToArray());
-        Chunk(file, "IEND", []);
+            PngChunk.Write(file, type, contents);
+        PngChunk.Write(file, "IDAT", packed.ToArray());
+        PngChunk.Write(file, "IEND", []);
         return file.ToArray();
-    }
-
-    public static void Chunk(Stream file, string type, byte[] contents)
-    {
-        byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. contents];
-        var number = new byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(number, contents.Length);
-        file.Write(number);
-        file.Write(typed);
-        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
-        file.Write(number);
     }
 
     private static byte[] Filtered(int filter, byte[] row, byte[] above, int step)
@@ -58,28 +47,20 @@ internal static class PngFile
         var filtered = new byte[row.Length];
         for (int x = 0; x < row.Length; x++)
         {
-            int left = x >= step ? row[x - step] : 0, up = above[x], upLeft = x >= step ? above[x - step] : 0;
-            int guess = left + up - upLeft;
-            int paeth = Math.Abs(guess - left) <= Math.Abs(guess - up) && Math.Abs(guess - left) <= Math.Abs(guess - upLeft)
-                ? left
-                : Math.Abs(guess - up) <= Math.Abs(guess - upLeft) ? up : upLeft;
-            int predicted = filter switch { 1 => left, 2 => up, 3 => (left + up) / 2, 4 => paeth, _ => 0 };
+            byte left = x >= step ? row[x - step] : (byte)0;
+            byte upLeft = x >= step ? above[x - step] : (byte)0;
+            byte up = above[x];
+            int predicted = filter switch
+            {
+                1 => left,
+                2 => up,
+                3 => (left + up) / 2,
+                4 => PngFilters.Paeth(left, up, upLeft),
+                _ => 0,
+            };
             filtered[x] = (byte)(row[x] - predicted);
         }
 
         return filtered;
-    }
-
-    private static uint Crc(byte[] bytes)
-    {
-        uint sum = uint.MaxValue;
-        foreach (byte next in bytes)
-        {
-            sum ^= next;
-            for (int bit = 0; bit < 8; bit++)
-                sum = (sum & 1) != 0 ? 0xEDB88320 ^ (sum >> 1) : sum >> 1;
-        }
-
-        return ~sum;
     }
 }

@@ -102,7 +102,7 @@ public sealed class PngRowsTests
         damage(contents);
         var rebuilt = new MemoryStream();
         rebuilt.Write(file[..chunk]);
-        PngFile.Chunk(rebuilt, "IDAT", contents);
+        PngChunk.Write(rebuilt, "IDAT", contents);
         rebuilt.Write(file[(chunk + 12 + length)..]);
         return rebuilt.ToArray();
     }

@@ -37,7 +37,7 @@ internal static class PngFilters
     }
 
     /// <summary>Whichever of left, above and above-left is nearest to left + above - above-left.</summary>
-    private static byte Paeth(byte left, byte above, byte aboveLeft)
+    public static byte Paeth(byte left, byte above, byte aboveLeft)
     {
         int guess = left + above - aboveLeft;
         int toLeft = Math.Abs(guess - left), toAbove = Math.Abs(guess - above), toAboveLeft = Math.Abs(guess - aboveLeft);

@@ -13,8 +13,6 @@ internal sealed class PngRows : IDisposable
     /// <summary>More than any camera or screen has; a file that claims more is damaged or hostile.</summary>
     public const int LongestSide = 65535;
 
-    private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
-
     private readonly PngPixels pixels;
     private readonly ZLibStream packed;
     private byte[] row, above;
@@ -39,7 +37,7 @@ internal sealed class PngRows : IDisposable
     /// <summary>Null for a file that is not a PNG we can read row by row, or whose chunks are damaged.</summary>
     public static PngRows? Open(byte[] file)
     {
-        if (!file.AsSpan().StartsWith(Signature) || Chunks(file) is not { } chunks)
+        if (!file.AsSpan().StartsWith(PngChunk.Signature) || Chunks(file) is not { } chunks)
             return null;
         if (chunks.Count == 0 || chunks[0].Type != "IHDR" || PngHeader.Read(chunks[0].Data.Span) is not { } header)
             return null;
@@ -89,13 +87,13 @@ internal sealed class PngRows : IDisposable
     private static List<(string Type, ReadOnlyMemory<byte> Data)>? Chunks(byte[] file)
     {
         var chunks = new List<(string Type, ReadOnlyMemory<byte> Data)>();
-        for (int at = Signature.Length; file.Length - at >= 12;)
+        for (int at = PngChunk.Signature.Length; file.Length - at >= 12;)
         {
             uint length = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at));
             if (length > file.Length - at - 12)
                 return null;
             var typed = file.AsSpan(at + 4, 4 + (int)length);
-            if (Crc.Of(typed) != BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at + 8 + (int)length)))
+            if (PngChunk.Checksum(typed) != BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at + 8 + (int)length)))
                 return null;
             string type = System.Text.Encoding.ASCII.GetString(typed[..4]);
             if (type == "IEND")
@@ -153,25 +151,5 @@ internal sealed class PngRows : IDisposable
         public override void SetLength(long value) => throw new NotSupportedException();
 
         public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-    }
-
-    private static class Crc
-    {
-        private static readonly uint[] Table = [.. Enumerable.Range(0, 256).Select(index => Step((uint)index))];
-
-        public static uint Of(ReadOnlySpan<byte> bytes)
-        {
-            uint sum = uint.MaxValue;
-            foreach (byte next in bytes)
-                sum = Table[(sum ^ next) & 0xFF] ^ (sum >> 8);
-            return ~sum;
-        }
-
-        private static uint Step(uint value)
-        {
-            for (int bit = 0; bit < 8; bit++)
-                value = (value & 1) != 0 ? 0xEDB88320 ^ (value >> 1) : value >> 1;
-            return value;
-        }
     }
 }

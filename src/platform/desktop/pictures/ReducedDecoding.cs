@@ -94,16 +94,17 @@ internal static class ReducedDecoding
     /// <param name="read">Fills the next row of the source, of its layout; false if the file is damaged.</param>
     private static SKBitmap? Average(Func<byte[], bool> read, SKImageInfo source, SKImageInfo target)
     {
-        const int Channels = Texture.BytesPerPixel;
         var row = new byte[source.RowBytes];
-        var sums = new long[target.Width * Channels];
+        var sums = new long[target.Width * Texture.BytesPerPixel];
         var columnOf = new int[source.Width];
         var columnsPerPixel = new int[target.Width];
         for (int x = 0; x < source.Width; x++)
-            columnsPerPixel[columnOf[x] = (int)((long)x * target.Width / source.Width)]++;
+        {
+            columnOf[x] = (int)((long)x * target.Width / source.Width);
+            columnsPerPixel[columnOf[x]]++;
+        }
 
         var reduced = new SKBitmap(target);
-        var pixels = reduced.GetPixelSpan();
         int rowsSummed = 0;
         for (int y = 0, targetRow = 0; y < source.Height; y++)
         {
@@ -113,25 +114,36 @@ internal static class ReducedDecoding
                 return null;
             }
 
-            for (int x = 0; x < source.Width; x++)
-            {
-                int sum = columnOf[x] * Channels, from = x * Channels;
-                for (int channel = 0; channel < Channels; channel++)
-                    sums[sum + channel] += row[from + channel];
-            }
-
+            AddRow(row, columnOf, sums);
             rowsSummed++;
             bool endsTargetRow = y == source.Height - 1 || (long)(y + 1) * target.Height / source.Height > targetRow;
-            if (!endsTargetRow)
-                continue;
-
-            var into = pixels.Slice(targetRow * reduced.RowBytes, target.Width * Channels);
-            for (int index = 0; index < into.Length; index++)
-                into[index] = (byte)(sums[index] / ((long)columnsPerPixel[index / Channels] * rowsSummed));
-            Array.Clear(sums);
-            (rowsSummed, targetRow) = (0, targetRow + 1);
+            if (endsTargetRow)
+            {
+                var into = reduced.GetPixelSpan().Slice(targetRow * reduced.RowBytes, sums.Length);
+                WriteMeans(sums, columnsPerPixel, rowsSummed, into);
+                (rowsSummed, targetRow) = (0, targetRow + 1);
+            }
         }
 
         return reduced;
+    }
+
+    private static void AddRow(byte[] row, int[] columnOf, long[] sums)
+    {
+        const int Channels = Texture.BytesPerPixel;
+        for (int x = 0; x < columnOf.Length; x++)
+        {
+            int sum = columnOf[x] * Channels, from = x * Channels;
+            for (int channel = 0; channel < Channels; channel++)
+                sums[sum + channel] += row[from + channel];
+        }
+    }
+
+    /// <summary>Writes the means of the rows summed, and clears the sums for the next.</summary>
+    private static void WriteMeans(long[] sums, int[] columnsPerPixel, int rowsSummed, Span<byte> into)
+    {
+        for (int index = 0; index < into.Length; index++)
+            into[index] = (byte)(sums[index] / ((long)columnsPerPixel[index / Texture.BytesPerPixel] * rowsSummed));
+        Array.Clear(sums);
     }
 }
