@@ -80,6 +80,16 @@ public sealed partial class PhotoFileManager : Component
     /// <summary>The galleries show the thumbnails made again from their next opening.</summary>
     protected override void OnUpdate() => TakeMadeThumbnails();
 
+    /// <summary>
+    /// Lets a thumbnail that is being written land before the app goes, so that nothing writes to the data folder
+    /// after the run. A thumbnail left undone is made at the next start.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        const int MostSeconds = 5;
+        _thumbnailsBeingMade?.Wait(TimeSpan.FromSeconds(MostSeconds));
+    }
+
     private void TakeMadeThumbnails()
     {
         if (_thumbnailsBeingMade is not { IsCompleted: true } making)
