@@ -20,8 +20,8 @@ public sealed class DesktopMachine : IDisposable
             var pictures = new SkiaPictureCodec();
             var fonts = new SkiaFonts(assets);
             var folders = UserFolders.Prepare(options.DataFolder);
-            Own(FolderLock.Take(folders.Data));
-            var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null));
+            var held = Own(FolderLock.Take(folders.Data));
+            var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null, held));
             var camera = Own(Cameras.Find(options.Camera, pictures));
             CodeWarmUp.Start(assets);
             var icon = WindowIcon.DrawInBackground(assets, pictures);
@@ -33,8 +33,8 @@ public sealed class DesktopMachine : IDisposable
             if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
-            var disk = new DiskFileSystem(new SdlFileKinds()) { IsPrivate = folders.IsPrivate };
-            var files = new WatchedFiles(disk, Notices);
+            var disk = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
+            var files = new WatchedFiles(new HeldFolderFiles(disk, held, folders.Data, Notices, log), Notices);
             var programs = new InstalledPrograms(log);
             var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);
             sharing.TidyUp();
@@ -53,7 +53,7 @@ public sealed class DesktopMachine : IDisposable
                 Permissions = new DesktopPermissions(options.CameraRefusals, camera as ICameraConsent),
                 Links = new DesktopLinks(assets, programs, Notices, log),
                 Sharing = sharing,
-                Analytics = Own(new FileAnalytics(folders.Data)),
+                Analytics = Own(new FileAnalytics(folders.Data, held)),
                 Files = files,
             }.WithCamera(camera);
             Own(Host.Markers);

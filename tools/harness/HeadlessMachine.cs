@@ -70,7 +70,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Display = this,
         Graphics = Graphics,
         Pictures = new SkiaPictureCodec(),
-        Files = new DiskFileSystem(new SdlFileKinds()),
+        Files = new DiskFileSystem(new PosixFiles()),
         Fonts = Fonts,
         Audio = this,
         Permissions = Permissions,

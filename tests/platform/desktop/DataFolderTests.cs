@@ -37,7 +37,7 @@ public sealed class DataFolderTests : IDisposable
     public void ANewDataFolderAndAllItHoldsAreTheOwnersOnlyButTheGalleryIsNot()
     {
         var folders = UserFolders.Prepare(Path.Combine(parent, "new", "data"));
-        var files = new DiskFileSystem(new SdlFileKinds()) { IsPrivate = folders.IsPrivate };
+        var files = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
         string photos = Path.Combine(folders.Data, "SavedPhotos");
         files.CreateFolder(photos);
         files.WriteWhole(Path.Combine(photos, "Photo_2024-01-01_10-00-00.png"), [1]);
@@ -71,7 +71,8 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateDirectory(Path.Combine(data, "SavedPhotos"), Shared);
 
         var folders = UserFolders.Prepare(data);
-        new DiskFileSystem(new SdlFileKinds()) { IsPrivate = folders.IsPrivate }.CreateFolder(Path.Combine(data, "SavedPhotos"));
+        var files = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
+        files.CreateFolder(Path.Combine(data, "SavedPhotos"));
 
         Assert.Equal(Shared, File.GetUnixFileMode(data));
         Assert.Equal(Shared, File.GetUnixFileMode(Path.Combine(data, "SavedPhotos")));

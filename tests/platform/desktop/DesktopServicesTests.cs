@@ -19,7 +19,7 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     {
         folders = UserFolders.Prepare(app.Machine.DataFolder);
         links = new DesktopLinks(Repository.Assets, this, notices, app.Machine);
-        var disk = new DiskFileSystem(new SdlFileKinds());
+        var disk = new DiskFileSystem(new PosixFiles());
         sharing = new DesktopSharing(folders, disk, new SkiaPictureCodec(), this, notices, app.Machine);
     }
 
@@ -162,7 +162,7 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     public void AFullDiskDamagedSettingsAndMissingAssetsAreEachToldOnce()
     {
         File.WriteAllText(Path.Combine(folders.Data, "preferences.json"), "{ torn");
-        var disk = new WatchedFiles(new DiskFileSystem(new SdlFileKinds()), notices);
+        var disk = new WatchedFiles(new DiskFileSystem(new PosixFiles()), notices);
         Assert.Throws<IOException>(() => disk.Write("/dev/full", [1]));
         ResourceStore.Load<Texture>("No/Such");
         Assert.Equal(Notice.DiskFull.English, NextToast());

@@ -8,7 +8,7 @@ namespace Fossaro.Tests;
 public sealed class PlainFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
-    private readonly DiskFileSystem disk = new(new SdlFileKinds());
+    private readonly DiskFileSystem disk = new(new PosixFiles());
 
     public void Dispose() => folder.Delete(recursive: true);
 

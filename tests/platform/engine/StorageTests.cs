@@ -113,6 +113,29 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void PreferencesAreNeverWrittenLargerThanTheyCanBeReadBack()
+    {
+        // Compact, the list is within the limit; laid out a value a line, it would not be.
+        const int Values = 1_100_000;
+        string value = $"\"{new string('x', 56)}\"";
+        var list = string.Join(',', Enumerable.Repeat(value, Values));
+        File.WriteAllText(PreferencesPath, $$"""{"Language":"fr","Saved":[{{list}}]}""");
+        using (Start())
+            Preferences.SetInt("FirstStart", 0);
+
+        using (var app = Start())
+        {
+            Assert.False(Preferences.WereDamaged);
+            Assert.Equal((0, "fr"), (Preferences.GetInt("FirstStart", 1), Preferences.GetString("Language")));
+            Preferences.SetString("Grown", new string('x', (int)(FileSystem.MostBytesRead / 2)));
+            Assert.Single(app.Machine.Logged(LogLevel.Error), line => line.Contains("could not be read back"));
+        }
+
+        using (Start())
+            Assert.False(Preferences.WereDamaged || Preferences.HasKey("Grown"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

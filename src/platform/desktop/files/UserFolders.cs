@@ -50,7 +50,8 @@ public sealed record UserFolders(string Data, string Gallery)
             Directory.CreateDirectory(folder, OwnerOnly);
     }
 
-    private static bool IsWithin(string path, string folder)
+    /// <summary>Whether the path is the folder or lies below it, by name.</summary>
+    public static bool IsWithin(string path, string folder)
     {
         string relative = Path.GetRelativePath(folder, path);
         return !Path.IsPathRooted(relative) && relative != ".."

@@ -17,6 +17,8 @@ public sealed class WatchedFiles(IFileSystem disk, Notices notices) : IFileSyste
 
     public long Length(string path) => disk.Length(path);
 
+    public FileIdentity? Identify(string path) => disk.Identify(path);
+
     public byte[] Read(string path) => disk.Read(path);
 
     public void CreateFolder(string path) => Change(path, () => disk.CreateFolder(path));

@@ -22,6 +22,12 @@ public sealed record Notice(string English, string French)
         "The disk is full, so nothing new can be saved.",
         "Le disque est plein\u00A0: impossible d'enregistrer.");
 
+    public static Notice DataFolderGone { get; } = new(
+        "The folder where Fossaro keeps its photos has gone, so nothing more can be saved.\n"
+            + "Start Fossaro again to take photos.",
+        "Le dossier où Fossaro garde ses photos a disparu\u00A0: rien ne peut plus être enregistré.\n"
+            + "Relance Fossaro pour prendre des photos.");
+
     public static Notice AssetMissing { get; } = new(
         "Some of Fossaro's files are missing or damaged.\nPlease install it again.",
         "Des fichiers de Fossaro sont absents ou abîmés.\nIl faut le réinstaller.");

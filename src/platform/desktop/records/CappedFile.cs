@@ -1,5 +1,4 @@
-using System.Runtime.InteropServices;
-using System.Text.Unicode;
+using static Tmds.Linux.LibC;
 
 namespace Fossaro.Desktop;
 
@@ -8,27 +7,24 @@ namespace Fossaro.Desktop;
 /// straight to the system, so a crash loses none, and lands at the end of the file whoever else writes to it, so no
 /// line is written over another. The file is its owner's only. It never throws, and may be used from any thread.
 /// </summary>
-public sealed partial class CappedFile(string path, long mostBytes) : IDisposable
+/// <param name="folder">The folder that the file is in; nothing is written once it has gone from its place.</param>
+public sealed class CappedFile(string path, long mostBytes, FolderLock? folder = null) : IDisposable
 {
     public const string OldEnding = ".old";
 
     private const int LongestLineBytes = 16 * 1024;
 
-    // Linux's values. The system's append mode, which the runtime's own does not use, moves to the end and writes
-    // as one step. Neither a link nor a pipe in the file's place is followed or waited for.
-    private const int WriteOnly = 0x1;
-    private const int Create = 0x40;
-    private const int AtEnd = 0x400;
-    private const int DoNotWait = 0x800;
-    private const int NoLink = 0x20000;
-    private const int CloseOnExec = 0x80000;
+    // The runtime's own append mode would follow a link and wait for a pipe's reader, and moves to the end of the
+    // file apart from writing there. The system's does neither, and writes at the end in one step.
+    private static readonly int Flags = O_WRONLY | O_CREAT | O_APPEND | O_NONBLOCK | O_NOFOLLOW;
     private const int OwnerOnly = 0x180;
-    private const int FromEnd = 2;
-    private const int Interrupted = 4;
 
     private readonly Lock gate = new();
     private readonly byte[] buffer = new byte[Math.Min(LongestLineBytes, mostBytes)];
     private int file = -1;
+
+    /// <summary>True once the folder has gone: the lines that follow go nowhere.</summary>
+    public bool HasLostItsFolder { get; private set; }
 
     /// <summary>
     /// Writes one line from two pieces, cut short if it is very long. False when the disk refused it.
@@ -37,6 +33,13 @@ public sealed partial class CappedFile(string path, long mostBytes) : IDisposabl
     {
         lock (gate)
         {
+            if (folder is { IsInPlace: false })
+            {
+                HasLostItsFolder = true;
+                Close();
+                return false;
+            }
+
             int count = Encode(start, 0);
             count = Encode(rest, count);
             buffer[count++] = (byte)'\n';
@@ -55,27 +58,20 @@ public sealed partial class CappedFile(string path, long mostBytes) : IDisposabl
     public void Dispose()
     {
         lock (gate)
-        {
-            if (file >= 0)
-                CloseFile(file);
-            file = -1;
-        }
+            Close();
     }
 
     private static long LengthAt(string path) => new FileInfo(path) is { Exists: true } info ? info.Length : 0;
 
-    /// <summary>As the runtime reports a failed call: the system's error number is the result.</summary>
-    private static IOException Failure()
+    private void Close()
     {
-        int error = Marshal.GetLastPInvokeError();
-        return new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        if (file >= 0)
+            SystemCall.Close(file);
+        file = -1;
     }
 
-    private int Encode(ReadOnlySpan<char> text, int offset)
-    {
-        Utf8.FromUtf16(text, buffer.AsSpan(offset..^1), out _, out int written);
-        return offset + written;
-    }
+    private int Encode(ReadOnlySpan<char> text, int offset) =>
+        offset + OneLine.Encode(text, buffer.AsSpan(offset..^1));
 
     private void Write(ReadOnlySpan<byte> line)
     {
@@ -83,7 +79,7 @@ public sealed partial class CappedFile(string path, long mostBytes) : IDisposabl
             file = Open();
         if (Length(file) + line.Length > mostBytes)
         {
-            Dispose();
+            Close();
             // Another writer may have set the full file aside already, and begun a new one.
             if (LengthAt(path) + line.Length > mostBytes)
                 File.Move(path, path + OldEnding, overwrite: true);
@@ -93,43 +89,30 @@ public sealed partial class CappedFile(string path, long mostBytes) : IDisposabl
         WriteAll(file, line);
     }
 
-    private static long Length(int file)
-    {
-        long length = SeekFile(file, 0, FromEnd);
-        return length >= 0 ? length : throw Failure();
-    }
+    private long Length(int descriptor) => SystemCall.Status(descriptor, path).st_size;
 
     private int Open()
     {
-        int descriptor = OpenFile(path, WriteOnly | Create | AtEnd | DoNotWait | NoLink | CloseOnExec, OwnerOnly);
-        return descriptor >= 0 ? descriptor : throw Failure();
+        int descriptor = SystemCall.Open(path, Flags, OwnerOnly);
+        if (SystemCall.IsPlainFile(SystemCall.Status(descriptor, path)))
+            return descriptor;
+
+        SystemCall.Close(descriptor);
+        throw new IOException($"{path} is not a file that can be written to.");
     }
 
-    private static unsafe void WriteAll(int file, ReadOnlySpan<byte> bytes)
+    private unsafe void WriteAll(int descriptor, ReadOnlySpan<byte> bytes)
     {
         fixed (byte* start = bytes)
         {
             for (int done = 0; done < bytes.Length;)
             {
-                nint written = WriteFile(file, start + done, bytes.Length - done);
+                long written = write(descriptor, start + done, bytes.Length - done);
                 if (written > 0)
                     done += (int)written;
-                else if (written == 0 || Marshal.GetLastPInvokeError() != Interrupted)
-                    throw Failure();
+                else if (written == 0 || errno != EINTR)
+                    throw SystemCall.Failure(path);
             }
         }
     }
-
-    // The mode is read only when the file is made; on the machines we run on it is passed like any argument.
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int OpenFile(string path, int flags, int mode);
-
-    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
-    private static unsafe partial nint WriteFile(int file, byte* bytes, nint count);
-
-    [LibraryImport("libc", EntryPoint = "lseek", SetLastError = true)]
-    private static partial long SeekFile(int file, long offset, int whence);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int CloseFile(int file);
 }

@@ -3,13 +3,13 @@ using System.Text.Json.Nodes;
 namespace Fossaro.Desktop;
 
 /// <summary>Events as lines of JSON in a size-capped file in the data folder. Nothing leaves the machine.</summary>
-public sealed class FileAnalytics(string dataFolder) : IAnalytics, IDisposable
+public sealed class FileAnalytics(string dataFolder, FolderLock? folder = null) : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
     private const long MostBytes = 256 * 1024;
 
-    private readonly CappedFile file = new(Path.Combine(dataFolder, FileName), MostBytes);
+    private readonly CappedFile file = new(Path.Combine(dataFolder, FileName), MostBytes, folder);
 
     public AnalyticsResult Send(string eventName, IReadOnlyDictionary<string, object> data)
     {

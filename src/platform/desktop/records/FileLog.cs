@@ -1,14 +1,20 @@
 namespace Fossaro.Desktop;
 
-/// <summary>The log, as a size-capped file in the data folder. Writing a line allocates nothing.</summary>
+/// <summary>
+/// The log, as a size-capped file in the data folder. Writing a line allocates nothing. Once the folder has gone,
+/// the lines go to the terminal instead, where they are not lost.
+/// </summary>
 /// <param name="echo">Where else the lines go, if anywhere.</param>
-public sealed class FileLog(string dataFolder, TextWriter? echo = null) : ILog, IDisposable
+public sealed class FileLog(string dataFolder, TextWriter? echo = null, FolderLock? folder = null) : ILog, IDisposable
 {
     public const string FileName = "fossaro.log";
 
     private const long MostBytes = 1024 * 1024;
 
-    private readonly CappedFile file = new(Path.Combine(dataFolder, FileName), MostBytes);
+    private readonly CappedFile file = new(Path.Combine(dataFolder, FileName), MostBytes, folder);
+
+    /// <summary>Where the lines go once the folder has gone.</summary>
+    public TextWriter Terminal { get; init; } = Console.Error;
 
     public void Write(LogLevel level, string message)
     {
@@ -18,7 +24,8 @@ public sealed class FileLog(string dataFolder, TextWriter? echo = null) : ILog, 
         name.CopyTo(heading[length..]);
         heading = heading[..(length + name.Length)];
         file.Append(heading, message);
-        echo?.WriteLine(string.Concat(heading, message));
+        var terminal = file.HasLostItsFolder ? echo ?? Terminal : echo;
+        terminal?.WriteLine(string.Concat(heading, OneLine.Of(message)));
     }
 
     public void Dispose() => file.Dispose();

@@ -36,7 +36,13 @@ internal sealed class PreferenceFile
     /// <summary>When the disk refuses, the values still hold for this run.</summary>
     public void Save()
     {
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(Values, Readable);
+        if (Serialised() is not { } json)
+        {
+            Log.Error($"The preferences are not saved: they have grown larger than {FileSystem.MostBytesRead} bytes, "
+                + "and could not be read back.");
+            return;
+        }
+
         foreach (string copy in copies)
         {
             // Each copy on its own: when something stands in the place of one, the other still remembers.
@@ -50,6 +56,18 @@ internal sealed class PreferenceFile
                 Log.Error($"The preferences could not be saved: {exception.Message}");
             }
         }
+    }
+
+    /// <summary>
+    /// Indented for a reader, or compact where that would make a file too large to be read back; null when even
+    /// that is too large. Whoever filled the file so does not lose it to the next start.
+    /// </summary>
+    private byte[]? Serialised()
+    {
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(Values, Readable);
+        if (json.Length > FileSystem.MostBytesRead)
+            json = JsonSerializer.SerializeToUtf8Bytes(Values);
+        return json.Length <= FileSystem.MostBytesRead ? json : null;
     }
 
     private static object ToValue(JsonElement element) => element.ValueKind switch

@@ -77,7 +77,8 @@ public sealed class PhotoStoreTests : IDisposable
     public void OnlyWholePhotosAreListedNewestFirstAndUnfinishedOnesAreTidiedAway()
     {
         Start().Dispose();
-        Put(Middle, Newest, Oldest, "Photo_capitals.PNG", "notes.txt", "Photo_cut.png.partial");
+        const string Unfinished = "Photo_2024-01-03_10-00-00.png.partial";
+        Put(Middle, Newest, Oldest, "Photo_capitals.PNG", "notes.txt", Unfinished, "Photo_draft.png.partial");
         Directory.CreateDirectory(Full("folder.png"));
         Directory.Delete(Small(""), recursive: true);
 
@@ -87,7 +88,8 @@ public sealed class PhotoStoreTests : IDisposable
         Assert.Equal([Newest, Middle, Oldest], Store.photoFilesList);
         Assert.Equal(Store.photoFilesList, Store.photoFilesListSmall);
         Assert.True(Directory.Exists(Small("")) && File.Exists(Full("notes.txt")));
-        Assert.False(File.Exists(Full("Photo_cut.png.partial")));
+        Assert.False(File.Exists(Full(Unfinished)));
+        Assert.True(File.Exists(Full("Photo_draft.png.partial")), "A partial file of another's name was removed.");
     }
 
     [Fact]

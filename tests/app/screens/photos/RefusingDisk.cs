@@ -6,7 +6,7 @@ namespace Fossaro.Tests;
 /// <summary>The real disk, except for the operations that a test has it refuse.</summary>
 internal sealed class RefusingDisk : IFileSystem
 {
-    private readonly DiskFileSystem disk = new(new SdlFileKinds());
+    private readonly DiskFileSystem disk = new(new PosixFiles());
 
     /// <summary>Is asked with the name of each operation that can fail, and its path.</summary>
     public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;
@@ -25,6 +25,8 @@ internal sealed class RefusingDisk : IFileSystem
     public string[] List(string folder) => disk.List(Allowed(folder));
 
     public long Length(string path) => disk.Length(Allowed(path));
+
+    public FileIdentity? Identify(string path) => disk.Identify(path);
 
     public byte[] Read(string path) => disk.Read(Allowed(path));
 

@@ -3,7 +3,7 @@ namespace Fossaro;
 /// <summary>
 /// Makes again, from its photo, each thumbnail that is missing or cannot be read: a stop between a shot's two files
 /// leaves a good photo without one. So is one far larger than it is shown. It works on another thread, so that the
-/// first frames are not held up.
+/// first frames are not held up. Only the app's own photos are looked at, so a file of the user's is never written.
 /// </summary>
 internal static class LostThumbnails
 {
@@ -11,22 +11,43 @@ internal static class LostThumbnails
     public sealed record Outcome(List<string> Made, List<string> Lines);
 
     /// <param name="names">The full-size photos, which nothing else may write meanwhile.</param>
-    public static Task<Outcome> MakeInBackground(IReadOnlyList<string> names)
+    /// <param name="cancel">Stops the work before the next file is written; none is left half-written.</param>
+    public static Task<Outcome> MakeInBackground(IReadOnlyList<string> names, CancellationToken cancel)
     {
         var (files, pictures) = (Host.Current.Files, Host.Current.Pictures);
         string photos = PhotoFileIO.GetPhotosFolderPath(), thumbnails = PhotoFileIO.GetPhotosSmallFolderPath();
         int thumbnailSide = PictureFile.LongestSideOn(Shot.ThumbnailPercent);
-        return Task.Run(() =>
-        {
-            var outcome = new Outcome([], []);
-            foreach (string name in names)
+        var own = names.Where(PhotoFileIO.IsNamedByTheApp).ToList();
+        return Task.Run(
+            () =>
             {
-                if (!IsReadable(files, pictures, $"{thumbnails}/{name}", thumbnailSide))
-                    Make(files, pictures, $"{photos}/{name}", $"{thumbnails}/{name}", outcome);
-            }
+                var outcome = new Outcome([], []);
+                foreach (string name in own.TakeWhile(_ => !cancel.IsCancellationRequested))
+                {
+                    var pair = new Pair($"{photos}/{name}", $"{thumbnails}/{name}");
+                    MakeIfLost(files, pictures, pair, thumbnailSide, outcome, cancel);
+                }
 
-            return outcome;
-        });
+                return outcome;
+            },
+            CancellationToken.None);
+    }
+
+    private sealed record Pair(string Photo, string Thumbnail);
+
+    /// <summary>Whatever goes wrong with one photo, the next is still looked at.</summary>
+    private static void MakeIfLost(
+        IFileSystem files, IPictureCodec pictures, Pair pair, int side, Outcome outcome, CancellationToken cancel)
+    {
+        try
+        {
+            if (!IsReadable(files, pictures, pair.Thumbnail, side))
+                Make(files, pictures, pair, outcome, cancel);
+        }
+        catch (Exception exception)
+        {
+            outcome.Lines.Add($"The thumbnail \"{pair.Thumbnail}\" cannot be made again: {exception.Message}");
+        }
     }
 
     private static bool IsReadable(IFileSystem files, IPictureCodec pictures, string path, int longestSide) =>
@@ -34,12 +55,14 @@ internal static class LostThumbnails
         && !PictureFile.IsFarLargerThanShown(pictures, file, longestSide)
         && pictures.Decode(file, longestSide) != null;
 
-    private static void Make(IFileSystem files, IPictureCodec pictures, string photo, string thumbnail, Outcome outcome)
+    private static void Make(
+        IFileSystem files, IPictureCodec pictures, Pair pair, Outcome outcome, CancellationToken cancel)
     {
-        var file = PictureFile.ReadBytes(files, photo, out string? failure);
+        var file = PictureFile.ReadBytes(files, pair.Photo, out string? failure);
         if (file == null || pictures.Measure(file) is not var (width, height))
         {
-            outcome.Lines.Add(failure ?? $"The photo {photo} cannot be read, so its thumbnail cannot be made again.");
+            outcome.Lines.Add(
+                failure ?? $"The photo \"{pair.Photo}\" cannot be read, so its thumbnail cannot be made again.");
             return;
         }
 
@@ -47,19 +70,30 @@ internal static class LostThumbnails
         var decoded = pictures.Decode(file, Math.Max(thumbnailWidth, thumbnailHeight));
         if (decoded == null)
         {
-            outcome.Lines.Add($"The photo {photo} is damaged, so its thumbnail cannot be made again.");
+            outcome.Lines.Add($"The photo \"{pair.Photo}\" is damaged, so its thumbnail cannot be made again.");
+            return;
+        }
+
+        byte[] png = pictures.EncodePng(decoded.Rescaled(thumbnailWidth, thumbnailHeight));
+        if (cancel.IsCancellationRequested)
+            return;
+
+        // Through links, the thumbnail may be the photo itself; it would be replaced by its own reduction.
+        if (files.Identify(pair.Thumbnail) is { } thumbnail && files.Identify(pair.Photo) == thumbnail)
+        {
+            outcome.Lines.Add($"The thumbnail \"{pair.Thumbnail}\" is its photo, and is left as it is.");
             return;
         }
 
         try
         {
-            files.WriteWhole(thumbnail, pictures.EncodePng(decoded.Rescaled(thumbnailWidth, thumbnailHeight)));
-            outcome.Made.Add(Path.GetFileName(thumbnail));
-            outcome.Lines.Add($"Made the lost thumbnail {thumbnail} again from its photo");
+            files.WriteWhole(pair.Thumbnail, png);
+            outcome.Made.Add(Path.GetFileName(pair.Thumbnail));
+            outcome.Lines.Add($"Made the lost thumbnail \"{pair.Thumbnail}\" again from its photo");
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            outcome.Lines.Add($"The thumbnail {thumbnail} cannot be made again: {exception.Message}");
+            outcome.Lines.Add($"The thumbnail \"{pair.Thumbnail}\" cannot be made again: {exception.Message}");
         }
     }
 }

@@ -10,7 +10,34 @@ public static class PhotoFileIO
 
     public static string GetPhotosSmallFolderPath() => $"{Host.Current.DataFolder}/{SavedPhotosSmall}";
 
+    private const string TimestampFormat = "yyyy-MM-dd_HH-mm-ss";
+    private const string NameStart = "Photo_";
+
     /// <summary>The local time as it appears in file names, which thereby sort by age.</summary>
     public static string Timestamp(DateTime time) =>
-        time.ToString("yyyy-MM-dd_HH-mm-ss", System.Globalization.CultureInfo.InvariantCulture);
+        time.ToString(TimestampFormat, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The name of the photo taken at that time.</summary>
+    public static string NameAt(DateTime time) => $"{NameStart}{Timestamp(time)}{PhotoFileManager.PhotoExtension}";
+
+    /// <summary>
+    /// Whether the app gives such a name to its photos. What the store makes, makes again or tidies away on its own
+    /// bears such a name; the folders may be links to the user's own, and any other file in them is the user's.
+    /// </summary>
+    public static bool IsNamedByTheApp(string name) =>
+        name.StartsWith(NameStart, StringComparison.Ordinal)
+        && name.EndsWith(PhotoFileManager.PhotoExtension, StringComparison.Ordinal)
+        && name.Length == NameAt(default).Length
+        && DateTime.TryParseExact(
+            name[NameStart.Length..^PhotoFileManager.PhotoExtension.Length],
+            TimestampFormat,
+            System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.None,
+            out _);
+
+    /// <summary>
+    /// Whether the two folders are one, through a link or a mount: a thumbnail written there would replace its photo.
+    /// </summary>
+    public static bool AreTheFoldersOne(IFileSystem files) =>
+        files.Identify(GetPhotosFolderPath()) is { } photos && files.Identify(GetPhotosSmallFolderPath()) == photos;
 }

@@ -14,6 +14,7 @@ public sealed partial class PhotoFileManager : Component
     /// <summary>The thumbnails, in the same order.</summary>
     public List<string> photoFilesListSmall = [];
 
+    private readonly CancellationTokenSource _stopMakingThumbnails = new();
     private Task<LostThumbnails.Outcome>? _thumbnailsBeingMade;
 
     /// <summary>True while thumbnails that were lost are being made again, after the start.</summary>
@@ -62,10 +63,17 @@ public sealed partial class PhotoFileManager : Component
         Preferences.SetInt(PlayerPrefKeys.firstStart, 0);
         if (isFirstStart)
             MoveEarlierPhotosAside();
+        LoadPhotoList();
+        if (PhotoFileIO.AreTheFoldersOne(Host.Current.Files))
+        {
+            Log.Warning($"{PhotoFileIO.SavedPhotosSmall} is the same folder as {PhotoFileIO.SavedPhotos}, so a "
+                + "thumbnail would be written over its photo. Every file in it is left as it is.");
+            return;
+        }
+
         PhotoFolder.FullSize.RemoveUnfinishedFiles();
         PhotoFolder.Thumbnails.RemoveUnfinishedFiles();
-        LoadPhotoList();
-        _thumbnailsBeingMade = LostThumbnails.MakeInBackground([.. photoFilesList]);
+        _thumbnailsBeingMade = LostThumbnails.MakeInBackground([.. photoFilesList], _stopMakingThumbnails.Token);
     }
 
     /// <summary>Waits a while for the thumbnails being made, and takes them in.</summary>
@@ -81,13 +89,14 @@ public sealed partial class PhotoFileManager : Component
     protected override void OnUpdate() => TakeMadeThumbnails();
 
     /// <summary>
-    /// Lets a thumbnail that is being written land before the app goes, so that nothing writes to the data folder
-    /// after the run. A thumbnail left undone is made at the next start.
+    /// Stops the making of thumbnails, and lets one that is being written land, so that nothing writes to the data
+    /// folder after the run. A thumbnail left undone is made at the next start.
     /// </summary>
     protected override void OnDestroyed()
     {
-        const int MostSeconds = 5;
-        _thumbnailsBeingMade?.Wait(TimeSpan.FromSeconds(MostSeconds));
+        const int MostMilliseconds = 500;
+        _stopMakingThumbnails.Cancel();
+        _thumbnailsBeingMade?.Wait(TimeSpan.FromMilliseconds(MostMilliseconds));
     }
 
     private void TakeMadeThumbnails()

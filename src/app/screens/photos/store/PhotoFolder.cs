@@ -70,12 +70,21 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
         return aside;
     }
 
-    /// <summary>Removes what an interrupted write left behind. No photo may be being written.</summary>
+    /// <summary>
+    /// Removes what an interrupted write of the app's left behind, and nothing of the user's. No photo may be being
+    /// written.
+    /// </summary>
     public void RemoveUnfinishedFiles()
     {
-        const string Unfinished = PhotoFileManager.PhotoExtension + FileSystem.PartialEnding;
-        foreach (string path in Entries().Where(path => path.EndsWith(Unfinished, StringComparison.Ordinal)))
+        foreach (string path in Entries().Where(IsUnfinishedPhoto))
             Files.TryDelete(path);
+    }
+
+    private static bool IsUnfinishedPhoto(string path)
+    {
+        string name = Path.GetFileName(path);
+        return name.EndsWith(FileSystem.PartialEnding, StringComparison.Ordinal)
+            && PhotoFileIO.IsNamedByTheApp(name[..^FileSystem.PartialEnding.Length]);
     }
 
     private string[] Entries()

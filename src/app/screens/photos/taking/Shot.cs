@@ -12,7 +12,7 @@ internal sealed class Shot(Texture capture)
 
     public Texture Capture => capture;
 
-    public string Name { get; } = FirstFree(time => $"Photo_{time}{PhotoFileManager.PhotoExtension}", IsInStore);
+    public string Name { get; } = FirstFree(PhotoFileIO.NameAt, IsInStore);
 
     public string FullPath => $"{PhotoFileIO.GetPhotosFolderPath()}/{Name}";
 
@@ -39,15 +39,16 @@ internal sealed class Shot(Texture capture)
     public void CopyToDeviceGallery()
     {
         var sharing = Host.Current.Sharing;
-        sharing.SaveToGallery(capture, FirstFree(time => $"Fossaro_{time}", sharing.IsInGallery));
+        string title = FirstFree(time => $"Fossaro_{PhotoFileIO.Timestamp(time)}", sharing.IsInGallery);
+        sharing.SaveToGallery(capture, title);
     }
 
     /// <summary>The name made of the present second, or of the first one after it that is not taken.</summary>
-    private static string FirstFree(Func<string, string> nameAt, Func<string, bool> isTaken)
+    private static string FirstFree(Func<DateTime, string> nameAt, Func<string, bool> isTaken)
     {
         for (var time = Clock.Now; ; time = time.AddSeconds(1))
         {
-            string name = nameAt(PhotoFileIO.Timestamp(time));
+            string name = nameAt(time);
             if (!isTaken(name))
                 return name;
         }

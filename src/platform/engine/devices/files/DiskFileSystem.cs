@@ -1,7 +1,7 @@
 namespace Fossaro.Engine;
 
 /// <summary>The real disk. It reads plain files only, none larger than <see cref="FileSystem.MostBytesRead"/>.</summary>
-public sealed class DiskFileSystem(IFileKinds kinds) : IFileSystem
+public sealed class DiskFileSystem(ISystemFiles system) : IFileSystem
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -26,16 +26,11 @@ public sealed class DiskFileSystem(IFileKinds kinds) : IFileSystem
 
     public long Length(string path) => new FileInfo(path).Length;
 
+    public FileIdentity? Identify(string path) => system.Identify(path);
+
     public byte[] Read(string path)
     {
-        if (!kinds.IsPlainFile(path))
-        {
-            throw Path.Exists(path)
-                ? new IOException($"{path} is not a file that can be read.")
-                : new FileNotFoundException($"There is no file {path}.", path);
-        }
-
-        using var file = File.OpenHandle(path);
+        using var file = system.OpenToRead(path);
         long length = RandomAccess.GetLength(file);
         if (length > FileSystem.MostBytesRead)
             throw new IOException($"{path} is too large to read: {length} bytes.");

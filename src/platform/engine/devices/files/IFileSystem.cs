@@ -19,8 +19,11 @@ public interface IFileSystem
 
     long Length(string path);
 
+    /// <inheritdoc cref="ISystemFiles.Identify"/>
+    FileIdentity? Identify(string path);
+
     /// <summary>
-    /// Refuses, with an <see cref="IOException"/> and without opening it, what is not a plain file once links are
+    /// Refuses, with an <see cref="IOException"/> and without reading it, what is not a plain file once links are
     /// followed (a pipe would wait for ever, a device read for ever) and what is larger than
     /// <see cref="FileSystem.MostBytesRead"/>.
     /// </summary>
