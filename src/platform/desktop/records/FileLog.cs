@@ -13,8 +13,12 @@ public sealed class FileLog(string dataFolder, TextWriter? echo = null, FolderLo
 
     private readonly CappedFile file = new(Path.Combine(dataFolder, FileName), MostBytes, folder);
 
-    /// <summary>Where the lines go once the folder has gone.</summary>
-    public TextWriter Terminal { get; init; } = Console.Error;
+    /// <summary>Where the lines go once the folder has gone; by default standard error.</summary>
+    /// <remarks>
+    /// Standard error is asked for only then: the runtime keeps a copy of it from the first time it is asked, and
+    /// the log is opened while the terminal is muted.
+    /// </remarks>
+    public TextWriter? Terminal { get; init; }
 
     public void Write(LogLevel level, string message)
     {
@@ -24,7 +28,7 @@ public sealed class FileLog(string dataFolder, TextWriter? echo = null, FolderLo
         name.CopyTo(heading[length..]);
         heading = heading[..(length + name.Length)];
         file.Append(heading, message);
-        var terminal = file.HasLostItsFolder ? echo ?? Terminal : echo;
+        var terminal = file.HasLostItsFolder ? echo ?? Terminal ?? Console.Error : echo;
         terminal?.WriteLine(string.Concat(heading, OneLine.Of(message)));
     }
 
