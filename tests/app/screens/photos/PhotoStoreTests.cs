@@ -133,6 +133,29 @@ public sealed class PhotoStoreTests : IDisposable
     }
 
     [Fact]
+    public void QuittingStopsTheMakingOfThumbnailsAndTheNextStartFinishesIt()
+    {
+        Start().Dispose();
+        byte[] photo = new SkiaPictureCodec().EncodePng(new Texture(1088, 612));
+        var names = Enumerable.Range(0, 200).Select(index => $"Photo_2024-01-01_10-{index / 60:00}-{index % 60:00}.png");
+        foreach (string name in names)
+            File.WriteAllBytes(Full(name), photo);
+
+        var quitting = System.Diagnostics.Stopwatch.StartNew();
+        Start().Step().Dispose();
+        quitting.Stop();
+        int made = Directory.GetFiles(Small("")).Length;
+        Thread.Sleep(300);
+
+        Assert.True(quitting.Elapsed < TimeSpan.FromSeconds(1), $"Quitting took {quitting.Elapsed}.");
+        Assert.Equal(made, Directory.GetFiles(Small("")).Length);
+        Assert.InRange(made, 0, 199);
+        using var app = Start();
+        Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(30)));
+        Assert.Equal(200, Directory.GetFiles(Small(""), "*.png").Length);
+    }
+
+    [Fact]
     public void TheCursorGoesRoundBackwardsButStopsAtTheEnd()
     {
         using var app = StartWith(Oldest, Middle, Newest);
