@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Fossaro.Desktop;
 
 namespace Fossaro.Tools.Benches;
 
