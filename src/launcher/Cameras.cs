@@ -9,7 +9,7 @@ internal static class Cameras
 {
     /// <summary>Null stands for the room.</summary>
     /// <exception cref="StartFailure">The webcam or the file cannot be used.</exception>
-    public static ICameraFeed? Find(CameraChoice choice, IPictureCodec pictures) => choice switch
+    public static ICameraFeed? Find(CameraChoice choice, StillPictures pictures) => choice switch
     {
         CameraChoice.Auto when Webcam.Count > 0 => new Webcam(0),
         CameraChoice.Webcam(int index) => FindWebcam(index),
@@ -32,7 +32,7 @@ internal static class Cameras
         _ => new Webcam(index),
     };
 
-    private static FileCamera OpenFile(string path, IPictureCodec pictures)
+    private static FileCamera OpenFile(string path, StillPictures pictures)
     {
         try
         {

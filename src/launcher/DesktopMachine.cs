@@ -1,5 +1,6 @@
 using Fossaro.Desktop;
 using Fossaro.Room;
+using Fossaro.Vision;
 
 namespace Fossaro.Launcher;
 
@@ -22,7 +23,8 @@ public sealed class DesktopMachine : IDisposable
             var folders = UserFolders.Prepare(options.DataFolder);
             var held = Own(FolderLock.Take(folders.Data));
             var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null, held));
-            var camera = Own(Cameras.Find(options.Camera, pictures));
+            var disk = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
+            var camera = Own(Cameras.Find(options.Camera, new StillPictures(pictures, disk)));
             CodeWarmUp.Start(assets);
             var icon = WindowIcon.DrawInBackground(assets, pictures);
 
@@ -33,7 +35,6 @@ public sealed class DesktopMachine : IDisposable
             if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
-            var disk = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
             var files = new WatchedFiles(new HeldFolderFiles(disk, held, folders.Data, Notices, log), Notices);
             var programs = new InstalledPrograms(log);
             var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);

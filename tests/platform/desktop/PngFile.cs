@@ -1,12 +1,12 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Fossaro.Desktop;
+using Fossaro.Tools.Benches;
 
 namespace Fossaro.Tests;
 
 /// <summary>
 /// Writes the PNGs that Skia's encoder cannot (palettes, sub-byte depths, transparency keys), with the five row
-/// filters taken in turn, so that every one of them is read back.
+/// filters taken in turn, so that damage can reach every path of the decoder.
 /// </summary>
 internal static class PngFile
 {
@@ -55,12 +55,22 @@ internal static class PngFile
                 1 => left,
                 2 => up,
                 3 => (left + up) / 2,
-                4 => PngFilters.Paeth(left, up, upLeft),
+                4 => Paeth(left, up, upLeft),
                 _ => 0,
             };
             filtered[x] = (byte)(row[x] - predicted);
         }
 
         return filtered;
+    }
+
+    /// <summary>Whichever of left, up and up-left is nearest to left + up - up-left; ties in that order.</summary>
+    private static byte Paeth(byte left, byte up, byte upLeft)
+    {
+        int estimate = left + up - upLeft;
+        var (toLeft, toUp, toUpLeft) = (Math.Abs(estimate - left), Math.Abs(estimate - up), Math.Abs(estimate - upLeft));
+        if (toLeft <= toUp && toLeft <= toUpLeft)
+            return left;
+        return toUp <= toUpLeft ? up : upLeft;
     }
 }

@@ -1,6 +1,7 @@
 using Fossaro.Desktop;
 using Fossaro.Engine;
 using Fossaro.Tools.Benches;
+using OpenCvSharp;
 
 namespace Fossaro.Tests;
 
@@ -31,13 +32,30 @@ public sealed class ReducedDecodingTests : IDisposable
             channel => Assert.InRange(channel.Item1, channel.Item2 - 0.03f, channel.Item2 + 0.03f));
     }
 
-    [Fact]
-    public void ADamagedPictureStaysUndecodedAtAnySizeAndAHugeOneIsReducedAsItIsRead()
+    /// <summary>
+    /// What is decoded whole may be as large as a photo of the largest screen; a JPEG written in one pass, which is
+    /// read a row at a time, as large as a phone's photo; a progressive one no larger than a small camera's.
+    /// </summary>
+    [Theory]
+    [InlineData("png", 6000, 4000, true)]
+    [InlineData("png", 8000, 8000, false)]
+    [InlineData("png", 20000, 20000, false)]
+    [InlineData("jpeg", 6400, 4800, true)]
+    [InlineData("progressive", 3000, 2000, true)]
+    [InlineData("progressive", 5000, 4000, false)]
+    public void APictureLargerThanAnyCameraTakesIsRefusedFromItsHeader(string kind, int width, int height, bool isRead)
     {
-        Assert.Equal((320, 320), (codec.Decode(Flat(8000, 8000), 320)?.Width, codec.Decode(Flat(8000, 8000), 320)?.Height));
-        byte[] file = Flat(4000, 4000);
-        Assert.Null(codec.Decode(file[..(file.Length / 2)], 100));
-        Assert.Null(codec.Decode([.. file[..40], .. new byte[200]], 100));
+        byte[] file = kind == "png" ? Flat(width, height) : Jpeg(width, height, kind == "progressive");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var picture = codec.Decode(file, 640);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((width, height), codec.Measure(file));
+        Assert.Equal(isRead, picture != null);
+        Assert.Equal(isRead ? 640 : null, picture?.Width);
+        if (!isRead)
+            Assert.InRange(allocated, 0, 100_000);
     }
 
     private byte[] Flat(int width, int height)
@@ -45,6 +63,15 @@ public sealed class ReducedDecodingTests : IDisposable
         string path = Path.Combine(folder.FullName, "flat.png");
         FlatPng.Write(path, width, height, (51, 153, 204));
         return File.ReadAllBytes(path);
+    }
+
+    /// <summary>Skia writes only one-pass JPEGs, OpenCV both kinds.</summary>
+    private static byte[] Jpeg(int width, int height, bool isProgressive)
+    {
+        using var picture = new Mat(height, width, MatType.CV_8UC3, new Scalar(204, 153, 51));
+        var progressive = new ImageEncodingParam(ImwriteFlags.JpegProgressive, isProgressive ? 1 : 0);
+        Cv2.ImEncode(".jpg", picture, out byte[] file, progressive);
+        return file;
     }
 
     private byte[] Encode(string kind, Texture picture, Color colour)

@@ -5,10 +5,10 @@ namespace Fossaro.Tools.Benches;
 
 /// <summary>
 /// The peak memory of the process that opens the AR view and its gallery on an album of twelve photos, which are
-/// whole or have thumbnails of 8000x8000 pixels (small on disk, being of one colour). Run apart, each in a process
-/// of its own, and compare.
+/// whole or have thumbnails of 8000x8000 pixels (small on disk, being of one colour), or whose newest photo is one of
+/// the <see cref="HostilePictures"/>. Run apart, each in a process of its own, and compare.
 /// </summary>
-public abstract class AlbumBench(bool hasHugeThumbnails)
+public abstract class AlbumBench(bool hasHugeThumbnails, string? newestPhoto = null)
 {
     private const int Photos = 12;
     private const int HugeSide = 8000;
@@ -24,12 +24,12 @@ public abstract class AlbumBench(bool hasHugeThumbnails)
             using (var first = new TimedRun(dataFolder: folder))
                 first.Hurry(app => app.Step(30));
             Fill(folder);
-            Peak.Reset();
+            PeakMemory.Reset();
             var started = DateTime.UtcNow;
             using var run = new TimedRun(scene: nameof(Scenes.Names.ChooseScene), dataFolder: folder);
             run.Hurry(app => app.ToARScene().Tap("Gallery").Step(120));
             var seconds = (DateTime.UtcNow - started).TotalSeconds;
-            return [new($"{Name}_peak_mb", Peak.Megabytes), new($"{Name}_seconds", seconds)];
+            return [new($"{Name}_peak_mb", PeakMemory.Megabytes), new($"{Name}_seconds", seconds)];
         }
         finally
         {
@@ -52,20 +52,9 @@ public abstract class AlbumBench(bool hasHugeThumbnails)
             else
                 File.WriteAllBytes(thumbnail, small);
         }
-    }
 
-    /// <summary>The most resident memory the process has had since the last reset, as the system counts it.</summary>
-    private static class Peak
-    {
-        public static double Megabytes =>
-            File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? double.Parse(kilobytes) / 1024 : 0;
-
-        public static void Reset()
-        {
-            GC.Collect();
-            File.WriteAllText("/proc/self/clear_refs", "5");
-        }
+        if (newestPhoto != null)
+            HostilePictures.Write(newestPhoto, $"{folder}/SavedPhotos/Photo_2024-01-01_10-00-{Photos - 1:00}.png");
     }
 }
 
@@ -77,4 +66,14 @@ public sealed class NormalAlbumBench() : AlbumBench(hasHugeThumbnails: false), I
 public sealed class HugeThumbnailsBench() : AlbumBench(hasHugeThumbnails: true), IBench
 {
     public override string Name => "album_huge";
+}
+
+public sealed class VastPhotoAlbumBench() : AlbumBench(hasHugeThumbnails: false, newestPhoto: "vast"), IBench
+{
+    public override string Name => "album_vast";
+}
+
+public sealed class ProgressivePhotoAlbumBench() : AlbumBench(hasHugeThumbnails: false, newestPhoto: "progressive"), IBench
+{
+    public override string Name => "album_progressive";
 }

@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Fossaro.Desktop;
 
 namespace Fossaro.Tools.Benches;
 
@@ -12,11 +11,16 @@ public static class FlatPng
         for (int x = 0; x < width; x++)
             (row[1 + x * 3], row[2 + x * 3], row[3 + x * 3]) = colour;
 
+        // Every row after the first is the same as the one above: filtered by "up", it is all zeros, which pack
+        // to almost nothing.
+        var same = new byte[row.Length];
+        same[0] = 2;
         var pixels = new MemoryStream();
-        using (var packed = new ZLibStream(pixels, CompressionLevel.Fastest, leaveOpen: true))
+        using (var packed = new ZLibStream(pixels, CompressionLevel.Optimal, leaveOpen: true))
         {
-            for (int y = 0; y < height; y++)
-                packed.Write(row);
+            packed.Write(row);
+            for (int y = 1; y < height; y++)
+                packed.Write(same);
         }
 
         var header = new byte[13];

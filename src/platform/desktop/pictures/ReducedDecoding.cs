@@ -3,17 +3,12 @@ using SkiaSharp;
 namespace Fossaro.Desktop;
 
 /// <summary>
-/// Decodes a picture straight to a smaller size, a row at a time, so that a huge file never takes more memory than
-/// its result and one row.
+/// Decodes a picture to a smaller size. What Skia can read a row at a time (JPEG, at an eighth of its size if that is
+/// enough) takes no more memory than its result and one row; the rest (PNG) is decoded whole first, which the size
+/// limits keep to a photo of the largest screen.
 /// </summary>
 internal static class ReducedDecoding
 {
-    /// <summary>
-    /// A file that cannot be read row by row (an interlaced PNG) is decoded whole first, if it is no larger than
-    /// this; a larger one is refused as damaged, which a photo of any screen never is.
-    /// </summary>
-    private const long MostPixelsDecodedWhole = 16_000_000;
-
     /// <summary>The size, keeping the aspect, whose longer side is the given one.</summary>
     public static SKSizeI Fitted(SKSizeI size, int longestSide)
     {
@@ -23,7 +18,7 @@ internal static class ReducedDecoding
             Math.Clamp((int)Math.Round(size.Height * scale), 1, longestSide));
     }
 
-    /// <summary>The result has premultiplied alpha, or none.</summary>
+    /// <summary>The result has premultiplied alpha, or none. Null when damaged or beyond the size limits.</summary>
     public static SKBitmap? Decode(byte[] file, SKCodec codec, SKSizeI target)
     {
         // JPEG can skip most of the work itself, at eighths of its size.
@@ -33,23 +28,13 @@ internal static class ReducedDecoding
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var rows = SkiaPictures.Layout(source.Width, source.Height, alpha);
         var reduced = SkiaPictures.Layout(target.Width, target.Height, alpha);
-        if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
-            && codec.StartScanlineDecode(rows) == SKCodecResult.Success)
-        {
+        bool byRows = codec.ScanlineOrder == SKCodecScanlineOrder.TopDown;
+        if (!PictureLimits.Allow(codec, file, isWhole: !byRows))
+            return null;
+        if (byRows && codec.StartScanlineDecode(rows) == SKCodecResult.Success)
             return Average(row => ReadScanline(codec, row), rows, reduced);
-        }
 
-        // This Skia decodes PNG only whole, so we read its rows ourselves.
-        if (codec.EncodedFormat == SKEncodedImageFormat.Png && PngRows.Open(file) is { } png)
-        {
-            using (png)
-            {
-                if (png.Width == rows.Width && png.Height == rows.Height)
-                    return Average(row => ReadPremultiplied(png, row), rows, reduced);
-            }
-        }
-
-        return DecodeWholeAndShrink(codec, rows, target);
+        return DecodeWholeAndShrink(codec, file, rows, reduced);
     }
 
     private static unsafe bool ReadScanline(SKCodec codec, byte[] row)
@@ -59,35 +44,27 @@ internal static class ReducedDecoding
     }
 
     /// <summary>
-    /// Premultiplies as Skia does when it decodes, so that a clear pixel's colour adds nothing to the mean, and the
-    /// result is as the one of a picture decoded whole.
+    /// Skia reads PNG only whole. Its incremental decoding with a subset does write a strip of rows, but into a buffer
+    /// of the whole picture's size, and it decodes every row above the strip again each time: a strip at the foot of
+    /// a picture takes as long as the whole.
     /// </summary>
-    private static bool ReadPremultiplied(PngRows png, byte[] row)
+    private static SKBitmap? DecodeWholeAndShrink(SKCodec codec, byte[] file, SKImageInfo whole, SKImageInfo target)
     {
-        if (!png.Read(row))
-            return false;
-        for (int at = 0; png.HasAlpha && at < row.Length; at += Texture.BytesPerPixel)
-        {
-            int alpha = row[at + 3];
-            for (int channel = 0; channel < 3; channel++)
-                row[at + channel] = (byte)(((row[at + channel] * alpha) + 127) / 255);
-        }
-
-        return true;
-    }
-
-    private static SKBitmap? DecodeWholeAndShrink(SKCodec codec, SKImageInfo whole, SKSizeI target)
-    {
-        if ((long)whole.Width * whole.Height > MostPixelsDecodedWhole)
+        if (!PictureLimits.Allow(codec, file, isWhole: true))
             return null;
 
         using var full = new SKBitmap(whole);
         if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        var reduced = new SKBitmap(whole with { Width = target.Width, Height = target.Height });
-        full.ScalePixels(reduced, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return reduced;
+        int y = 0;
+        return Average(row => CopyRow(full, y++, row), whole, target);
+    }
+
+    private static bool CopyRow(SKBitmap from, int y, byte[] row)
+    {
+        from.GetPixelSpan().Slice(y * from.RowBytes, row.Length).CopyTo(row);
+        return true;
     }
 
     /// <summary>Each pixel of the result is the mean of the source pixels that fall on it.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,29 +7,28 @@ namespace Fossaro.Desktop;
 /// <summary>Reads picture files into Skia's bitmaps, on any thread. An unreadable file gives null.</summary>
 internal static class SkiaFiles
 {
-    /// <summary>More than any screen has; a file that claims more is damaged or hostile.</summary>
-    private const long MostPixels = 64_000_000;
-
     /// <summary>Vector art is drawn in bands of about this many pixels, side by side on all cores.</summary>
     private const int PixelsOfABand = 200_000;
 
+    /// <summary>Reads the file where it lies, without a copy: it may be as large as any file that is read.</summary>
     public static SKCodec? Open(byte[] file)
     {
-        using var data = SKData.CreateCopy(file);
+        var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
+        using var data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length, (_, _) => pinned.Free());
         return SKCodec.Create(data);
     }
 
     /// <param name="alpha">How to store alpha, should the file have any; a reduced picture has it premultiplied.</param>
     /// <param name="longestSide">The most pixels that either side may have; a larger picture is reduced as it is
-    /// decoded, so that its file's size never decides how much memory it takes.</param>
+    /// decoded, so that its file's size never decides how much memory it takes. Below 1, it is not reduced.</param>
     public static SKBitmap? Decode(byte[] file, SKAlphaType alpha, int longestSide = int.MaxValue)
     {
         using var codec = Open(file);
         if (codec == null)
             return null;
-        if (Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
+        if (longestSide > 0 && Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return ReducedDecoding.Decode(file, codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide));
-        if ((long)codec.Info.Width * codec.Info.Height > MostPixels)
+        if (!PictureLimits.Allow(codec, file, isWhole: true))
             return null;
 
         var bitmap = new SKBitmap(

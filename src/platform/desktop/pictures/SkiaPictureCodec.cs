@@ -15,7 +15,7 @@ public sealed class SkiaPictureCodec : IPictureCodec
         return codec == null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
-    public Texture? Decode(byte[] file) => Decode(file, int.MaxValue);
+    public Texture? Decode(byte[] file) => Decode(file, 0);
 
     public Texture? Decode(byte[] file, int longestSide)
     {

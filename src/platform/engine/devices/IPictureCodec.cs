@@ -3,15 +3,21 @@ namespace Fossaro.Engine;
 /// <summary>Reads and writes picture files. It may be used from any thread.</summary>
 public interface IPictureCodec
 {
-    /// <summary>The size of a PNG or JPEG file from its header, or null when it is neither.</summary>
+    /// <summary>
+    /// The size of a PNG or JPEG file from its header, or null when it is neither or its header is damaged. It is
+    /// what the file claims, even when <see cref="Decode(byte[])"/> refuses it as too large.
+    /// </summary>
     (int Width, int Height)? Measure(byte[] file);
 
-    /// <summary>Null for a file that is corrupt, cut short or absurdly large.</summary>
+    /// <summary>
+    /// Null, and never an exception, for a file that is corrupt or cut short, and for a picture larger than any camera
+    /// or screen has, which is refused from its header before anything is decoded.
+    /// </summary>
     Texture? Decode(byte[] file);
 
     /// <summary>
     /// Like <see cref="Decode(byte[])"/>, but a picture with a side longer than the given one is reduced, keeping its
-    /// aspect, as it is decoded: however many pixels the file holds, the memory taken is that of the result.
+    /// aspect, as it is decoded. A longest side below 1 stands for no reduction.
     /// </summary>
     Texture? Decode(byte[] file, int longestSide);
 

@@ -19,9 +19,10 @@ public sealed class FileCamera : PictureCamera, IDisposable
     private Task<bool>? decoding;
     private double framesDue;
 
-    /// <param name="pictures">Reduces a huge still picture as it is read, rather than after it takes its full size.</param>
+    /// <param name="pictures">Reduces a huge still picture as it is read, rather than after it takes its full size,
+    /// and refuses a vast one.</param>
     /// <exception cref="IOException">The file cannot be read. The message is one line, fit to show.</exception>
-    public FileCamera(string path, Pace pace = Pace.Live, IPictureCodec? pictures = null)
+    public FileCamera(string path, Pace pace = Pace.Live, StillPictures? pictures = null)
     {
         footage = Footage.Open(path, pictures, (int)LongestSide);
         decoder = new WorkQueue(pace);

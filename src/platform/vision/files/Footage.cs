@@ -23,9 +23,11 @@ public sealed class Footage : IDisposable
     public Mat Frame => frame;
 
     /// <param name="pictures">When given, a still picture with a side longer than <paramref name="longestSide"/> is
-    /// reduced as it is decoded, so that a huge one never takes its full size in memory.</param>
-    /// <exception cref="IOException">The file is missing or holds no frame. The message is fit to show.</exception>
-    public static Footage Open(string path, IPictureCodec? pictures = null, int longestSide = int.MaxValue)
+    /// reduced as it is decoded, so that a huge one never takes its full size in memory, and a vast one is refused.
+    /// </param>
+    /// <exception cref="IOException">The file is missing, holds no frame, or is a picture that is damaged or too
+    /// large. The message is fit to show.</exception>
+    public static Footage Open(string path, StillPictures? pictures = null, int longestSide = int.MaxValue)
     {
         if (!File.Exists(path))
             throw new FileNotFoundException($"There is no file '{path}'.");
@@ -73,26 +75,37 @@ public sealed class Footage : IDisposable
         }
     }
 
-    /// <summary>Null when the file is not a picture larger than the given side.</summary>
-    private static Mat? ReducedPicture(string path, IPictureCodec pictures, int longestSide)
+    /// <summary>Null when the file is not a picture larger than the given side: OpenCV reads it then.</summary>
+    /// <exception cref="IOException">It is not a plain file, or a picture that cannot be shown.</exception>
+    private static Mat? ReducedPicture(string path, StillPictures pictures, int longestSide)
     {
-        // The size is in the first bytes, and a video may be far too long to read whole.
-        const int HeaderBytes = 256 * 1024;
-        var header = new byte[HeaderBytes];
-        using (var stream = File.OpenRead(path))
-            header = header[..stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false)];
-        if (pictures.Measure(header) is not var (width, height) || Math.Max(width, height) <= longestSide)
+        // A video may be far longer than any picture that is read.
+        if (pictures.Files.Length(path) > FileSystem.MostBytesRead)
+            return IsPicture(path, pictures.Codec) ? throw CannotBeShown(path) : null;
+
+        byte[] file = pictures.Files.Read(path);
+        if (pictures.Codec.Measure(file) is not var (width, height) || Math.Max(width, height) <= longestSide)
             return null;
 
-        var picture = pictures.Decode(File.ReadAllBytes(path), longestSide);
-        if (picture == null)
-            return new Mat();
-
+        var picture = pictures.Codec.Decode(file, longestSide) ?? throw CannotBeShown(path);
         using var colour = Mat.FromPixelData(picture.Height, picture.Width, MatType.CV_8UC4, picture.Pixels);
         var blueGreenRed = colour.CvtColor(ColorConversionCodes.RGBA2BGR);
         Cv2.Flip(blueGreenRed, blueGreenRed, FlipMode.X);
         return blueGreenRed;
     }
+
+    /// <summary>Whether the file begins as a picture does; the size is in the first bytes.</summary>
+    private static bool IsPicture(string path, IPictureCodec pictures)
+    {
+        const int HeaderBytes = 256 * 1024;
+        var header = new byte[HeaderBytes];
+        using (var stream = File.OpenRead(path))
+            header = header[..stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false)];
+        return pictures.Measure(header) != null;
+    }
+
+    private static IOException CannotBeShown(string path) =>
+        new($"'{path}' is a damaged picture, or one larger than any camera takes.");
 
     private static Mat ReadPicture(string path)
     {
