@@ -72,6 +72,7 @@ public sealed partial class AppRun : IDisposable
             Machine.Now += TimeSpan.FromSeconds(frameSeconds);
             Mouse.Advance(frameSeconds);
             Run.Step(frameSeconds);
+            Machine.Loudspeaker?.Sound(frameSeconds);
             ThrowNewFault();
             Stepped?.Invoke();
         }

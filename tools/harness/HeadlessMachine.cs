@@ -44,6 +44,19 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
 
     public List<Voice> Voices { get; } = [];
 
+    /// <summary>Null until a test asks to hear the mix, which decodes every clip that plays.</summary>
+    public HeadlessLoudspeaker? Loudspeaker { get; private set; }
+
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            Loudspeaker?.IsMuted = value;
+        }
+    }
+
     public List<string> OpenedLinks { get; } = [];
 
     public List<(Texture Picture, string Title)> GalleryCopies { get; } = [];
@@ -56,6 +69,9 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
 
     /// <summary>The names of the clips that were played, in order.</summary>
     public IEnumerable<string> Sounds => Voices.Select(voice => voice.Clip.Name);
+
+    /// <summary>Mixes everything that plays from now on, as a real loudspeaker would.</summary>
+    public HeadlessLoudspeaker Listen() => Loudspeaker ??= new HeadlessLoudspeaker { IsMuted = IsMuted };
 
     /// <summary>The messages of one level, or of all.</summary>
     public List<string> Logged(LogLevel? level = null) =>
@@ -84,7 +100,11 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
 
     void ILog.Write(LogLevel level, string message) => LogLines.Add((level, message));
 
-    void IAudioOutput.Play(Voice voice) => Voices.Add(voice);
+    void IAudioOutput.Play(Voice voice)
+    {
+        Voices.Add(voice);
+        Loudspeaker?.Add(voice);
+    }
 
     void ILinks.Open(string address) => OpenedLinks.Add(address);
 

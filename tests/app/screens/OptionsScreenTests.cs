@@ -36,8 +36,10 @@ public class OptionsScreenTests
         Assert.Equal((1, "On"), (AudioManager.instance.globalVolume, Options.soundText.Text));
 
         app.Tap("Sound").Machine.Voices.Clear();
-        app.Tap("Close").Wait(1.5f).Tap("Right");
-        Assert.Equal([0f, 0f], app.Machine.Voices.Select(voice => voice.Volume));
+        var loudspeaker = app.Machine.Listen();
+        app.Tap("Close").Wait(1.5f).Tap("Right").Wait(0.5f);
+        Assert.Equal(["Audio/sfx-button-close", "Audio/sfx-button-click"], app.Machine.Sounds);
+        Assert.Equal(0, loudspeaker.Peak);
     }
 
     [Fact]

@@ -5,10 +5,18 @@ public sealed record Sound(string Name, Loudness Loudness, Func<Random, Signal> 
 {
     public string AssetPath => $"Audio/{Name}.ogg";
 
+    /// <summary>Throws when the finished sound has a fault that would be heard. By default nothing is looked for.</summary>
+    public Action<Sound, Signal> Check { get; init; } = static (_, _) => { };
+
     /// <summary>Writes the file, if the job wants it. The same recipe always gives the same bytes.</summary>
+    /// <exception cref="InvalidOperationException">The sound fails its check; nothing is written.</exception>
     public void Bake(BakeJob job)
     {
-        if (job.Wants(Name))
-            OggFile.Write(job.Output(AssetPath), Mastering.Master(Recipe(Chance.For(Name)), Loudness));
+        if (!job.Wants(Name))
+            return;
+
+        var finished = Mastering.Master(Recipe(Chance.For(Name)), Loudness);
+        Check(this, finished);
+        OggFile.Write(job.Output(AssetPath), finished);
     }
 }

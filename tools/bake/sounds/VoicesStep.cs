@@ -18,5 +18,15 @@ public sealed class VoicesStep : IBakeStep
     }
 
     private static Sound Spoken(string name, string[] sentences, Func<string, Signal> say) =>
-        new(name, Loudness.Strong, _ => Narration.Join(sentences.Select(say)));
+        new(name, Loudness.Strong, _ => Narration.Join(sentences.Select(say))) { Check = RefuseTicks };
+
+    private static void RefuseTicks(Sound sound, Signal finished)
+    {
+        var ticks = LoneSpikes.Find(finished);
+        if (ticks.Count > 0)
+        {
+            string moments = string.Join(", ", ticks.Select(seconds => $"{seconds:0.000} s"));
+            throw new InvalidOperationException($"{sound.AssetPath} ticks at {moments}.");
+        }
+    }
 }

@@ -6,12 +6,17 @@ public sealed partial class AudioManager
     private float _globalVolume = 1;
 
     /// <summary>1 with sound on, 0 with sound off.</summary>
+    /// <remarks>
+    /// At 0 it mutes the loudspeaker as well: other sources play too (the pooled player, the beach's splash, the
+    /// carousel's click, this manager's own one-shots and the plays that it has yet to admit), and none may be heard.
+    /// </remarks>
     public float globalVolume
     {
         get => _globalVolume;
         set
         {
             _globalVolume = value;
+            Host.Current.Audio.IsMuted = value <= 0;
             _activeAudioInstances.ForEach(CalculateAudioVolume);
         }
     }

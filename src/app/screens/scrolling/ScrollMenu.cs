@@ -79,8 +79,6 @@ public sealed partial class ScrollMenu : Component
         if (_isTransitioning)
             return;
 
-        // The source is not the sound manager's, but must be silent with it.
-        buttonSource?.Volume = AudioManager.instance.globalVolume;
         buttonSource?.Play();
         FindClosestTarget(distance);
         Snap();

@@ -3,9 +3,6 @@ namespace Fossaro.Desktop;
 /// <summary>A voice in the mixer: where in its clip it is, and how loud it is on the way to its volume.</summary>
 internal sealed class Channel
 {
-    /// <summary>From silence to full volume takes 10 ms: quick to the ear, but not a click.</summary>
-    private const float GainPerSample = 1 / (0.01f * Mixer.SampleRate);
-
     private readonly Voice voice;
     private readonly float[] samples;
     private double position;
@@ -40,7 +37,7 @@ internal sealed class Channel
 
             if (position >= samples.Length)
                 position %= samples.Length;
-            gain += Math.Clamp(wanted - gain, -GainPerSample, GainPerSample);
+            gain += Math.Clamp(wanted - gain, -Mixer.GainPerSample, Mixer.GainPerSample);
             output += gain * Interpolate(loops);
             position += step;
         }

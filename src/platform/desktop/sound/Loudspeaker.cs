@@ -49,6 +49,12 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
         }
     }
 
+    public bool IsMuted
+    {
+        get => mixer.IsMuted;
+        set => mixer.IsMuted = value;
+    }
+
     public void Play(Voice voice)
     {
         if (feeder != null)

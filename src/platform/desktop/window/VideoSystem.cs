@@ -42,6 +42,14 @@ internal static unsafe class VideoSystem
         return ((int)(size.X * scale), (int)(size.Y * scale));
     }
 
+    /// <summary>The whole of the primary screen; null where it cannot be told.</summary>
+    public static (int Width, int Height)? ScreenSize()
+    {
+        SDL_Rect bounds;
+        bool isKnown = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds) && bounds is { w: > 0, h: > 0 };
+        return isKnown ? (bounds.w, bounds.h) : null;
+    }
+
     /// <summary>A window that nobody can see is of use only to someone who asked for it.</summary>
     private static bool HasFallenBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"

@@ -20,6 +20,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private bool wasShown;
 
     /// <param name="size">By default, one that suits the screen.</param>
+    /// <param name="isFullscreen">
+    /// Then the window is as large as the screen as well, for where no window manager makes it full screen.
+    /// </param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public Window((int Width, int Height)? size, bool isFullscreen)
     {
@@ -29,7 +32,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        var (width, height) = size ?? VideoSystem.FitToScreen(UsualSize);
+        var windowed = size ?? VideoSystem.FitToScreen(UsualSize);
+        var (width, height) = isFullscreen ? VideoSystem.ScreenSize() ?? windowed : windowed;
         window = SDL_CreateWindow(Title, width, height, flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)

@@ -9,6 +9,12 @@ internal static class Narration
     private const double SilenceLevel = 0.01;
     private const double Margin = 0.04;
 
+    /// <summary>
+    /// The least size of a stray pulse against the sentence's peak. They reach 0.35 to 0.5; the bursts of stops that
+    /// follow a silent closure reach 0.3.
+    /// </summary>
+    private const double StrayPulse = 0.33;
+
     public static Signal Join(IEnumerable<Signal> sentences)
     {
         var trimmed = sentences.Select(Trim).ToList();
@@ -25,7 +31,9 @@ internal static class Narration
 
     private static Signal Trim(Signal sentence)
     {
-        double[] samples = sentence.Normalized().Samples;
+        // Festival's vocoder can fire a stray glottal pulse or two into the closure of a stop ("yet").
+        var normalized = sentence.Normalized();
+        double[] samples = LoneSpikes.Removed(normalized, StrayPulse).Samples;
         int margin = Signal.SampleCount(Margin);
         int start = Math.Max(0, Array.FindIndex(samples, IsAudible) - margin);
         int end = Math.Min(samples.Length, Array.FindLastIndex(samples, IsAudible) + margin);
