@@ -20,8 +20,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private bool wasShown;
 
     /// <param name="size">By default, one that suits the screen.</param>
+    /// <param name="log">Where a fault in reading the mouse is told.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
-    public Window((int Width, int Height)? size, bool isFullscreen)
+    public Window((int Width, int Height)? size, bool isFullscreen, ILog log)
     {
         VideoSystem.Start(Title);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
@@ -39,7 +40,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
             throw failure;
         }
 
-        repeatFilter = RepeatFilter.StartOnX11(window);
+        repeatFilter = RepeatFilter.StartOnX11(window, log);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         Measure();
