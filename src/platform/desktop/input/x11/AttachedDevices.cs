@@ -6,7 +6,7 @@ namespace Fossaro.Desktop;
 /// </summary>
 /// <remarks>
 /// The server is asked about all its devices at once, never about one: a device that went a moment before would
-/// make that question an X error, which ends the app. What it says holds until the devices change.
+/// make that question an X error (see <see cref="GoneDeviceErrors"/>). What it says holds until the devices change.
 /// </remarks>
 /// <param name="ask">Asks the server about a device, or about all of them, as <see cref="XInputDevices.Ask"/>.</param>
 public sealed class AttachedDevices(Func<int, IReadOnlyList<XInputDevices.Device>> ask)

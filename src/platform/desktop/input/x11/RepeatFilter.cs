@@ -49,8 +49,13 @@ public sealed unsafe partial class RepeatFilter : IDisposable
     {
         var properties = SDL_GetWindowProperties(window);
         nint display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (display == 0 || XQueryExtension(display, "XInputExtension", out int extension, out _, out _) == 0)
+        if (display == 0)
             return null;
+
+        if (XQueryExtension(display, "XInputExtension", out int extension, out _, out int firstError) == 0)
+            return null;
+
+        GoneDeviceErrors.Forgive(extension, firstError);
 
         var devices = new AttachedDevices(which => XInputDevices.Ask(display, which));
         var filter = new RepeatFilter(extension, devices, log);
@@ -102,6 +107,7 @@ public sealed unsafe partial class RepeatFilter : IDisposable
             return;
 
         SDL_SetX11EventHook(null, 0);
+        GoneDeviceErrors.StopForgiving();
         self.Free();
     }
 
