@@ -28,7 +28,7 @@ public sealed class DesktopMachine : IDisposable
             CodeWarmUp.Start(assets);
             var icon = WindowIcon.DrawInBackground(assets, pictures);
 
-            Window = Own(new Window(options.Size, options.IsFullscreen) { Icon = icon });
+            Window = Own(new Window(options.Size, options.IsFullscreen, log) { Icon = icon });
             Loudspeaker = Own(new Loudspeaker(log));
             Graphics = Own(new GlGraphics(Window.GetProcAddress, assets, Window, fonts));
             Graphics.WarmUp(scenery: () => (Host?.Camera as RoomCamera)?.Scenery ?? []);

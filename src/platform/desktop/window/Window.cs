@@ -23,8 +23,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
     /// <param name="isFullscreen">
     /// Then the window is as large as the screen as well, for where no window manager makes it full screen.
     /// </param>
+    /// <param name="log">Where a fault in reading the mouse is told.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
-    public Window((int Width, int Height)? size, bool isFullscreen)
+    public Window((int Width, int Height)? size, bool isFullscreen, ILog log)
     {
         VideoSystem.Start(Title);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
@@ -43,7 +44,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
             throw failure;
         }
 
-        repeatFilter = RepeatFilter.StartOnX11(window);
+        repeatFilter = RepeatFilter.StartOnX11(window, log);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         Measure();

@@ -1,48 +1,29 @@
-using System.Runtime.InteropServices;
-
 namespace Fossaro.Desktop;
 
 /// <summary>
 /// Tells which of the X server's devices drive a pointer. One that was set loose from every pointer has no
 /// pointer's copy of its clicks, so its own copy is the only one.
 /// </summary>
-internal sealed partial class AttachedDevices(nint display)
+/// <remarks>
+/// The server is asked about all its devices at once, never about one: a device that went a moment before would
+/// make that question an X error (see <see cref="GoneDeviceErrors"/>). What it says holds until the devices change.
+/// </remarks>
+/// <param name="ask">Asks the server about a device, or about all of them, as <see cref="XInputDevices.Ask"/>.</param>
+public sealed class AttachedDevices(Func<int, IReadOnlyList<XInputDevices.Device>> ask)
 {
-    private const int SlavePointer = 3;
-
-    private readonly Dictionary<int, bool> known = [];
+    private HashSet<int>? attached;
 
     public bool IsAttached(int device)
     {
-        if (!known.TryGetValue(device, out bool isAttached))
-            known[device] = isAttached = Ask(device);
-        return isAttached;
+        attached ??= [.. Pointers()];
+        return attached.Contains(device);
     }
 
-    private unsafe bool Ask(int device)
-    {
-        var info = (DeviceInfo*)XIQueryDevice(display, device, out int count);
-        if (info == null)
-            return false;
+    /// <summary>Asks again at the next click, since a device was added, removed, set loose or attached.</summary>
+    public void Forget() => attached = null;
 
-        bool isAttached = count > 0 && info->Use == SlavePointer;
-        XIFreeDeviceInfo((nint)info);
-        return isAttached;
-    }
-
-    [LibraryImport("libXi.so.6", EntryPoint = "XIQueryDevice")]
-    private static partial nint XIQueryDevice(nint display, int device, out int count);
-
-    [LibraryImport("libXi.so.6", EntryPoint = "XIFreeDeviceInfo")]
-    private static partial void XIFreeDeviceInfo(nint info);
-
-    /// <summary>The beginning of what libXi reports of a device.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct DeviceInfo
-    {
-        public int Device;
-        public nint Name;
-        public int Use;
-        public int Attachment;
-    }
+    private IEnumerable<int> Pointers() =>
+        ask(XInputDevices.AllDevices)
+            .Where(device => device.Use == XInputDevices.AttachedPointer)
+            .Select(device => device.Number);
 }
