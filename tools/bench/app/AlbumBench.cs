@@ -24,12 +24,12 @@ public abstract class AlbumBench(bool hasHugeThumbnails)
             using (var first = new TimedRun(dataFolder: folder))
                 first.Hurry(app => app.Step(30));
             Fill(folder);
-            Peak.Reset();
+            PeakMemory.Reset();
             var started = DateTime.UtcNow;
             using var run = new TimedRun(scene: nameof(Scenes.Names.ChooseScene), dataFolder: folder);
             run.Hurry(app => app.ToARScene().Tap("Gallery").Step(120));
             var seconds = (DateTime.UtcNow - started).TotalSeconds;
-            return [new($"{Name}_peak_mb", Peak.Megabytes), new($"{Name}_seconds", seconds)];
+            return [new($"{Name}_peak_mb", PeakMemory.Megabytes), new($"{Name}_seconds", seconds)];
         }
         finally
         {
@@ -51,20 +51,6 @@ public abstract class AlbumBench(bool hasHugeThumbnails)
                 FlatPng.Write(thumbnail, HugeSide, HugeSide, (40, 120, (byte)(photo * 20)));
             else
                 File.WriteAllBytes(thumbnail, small);
-        }
-    }
-
-    /// <summary>The most resident memory the process has had since the last reset, as the system counts it.</summary>
-    private static class Peak
-    {
-        public static double Megabytes =>
-            File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? double.Parse(kilobytes) / 1024 : 0;
-
-        public static void Reset()
-        {
-            GC.Collect();
-            File.WriteAllText("/proc/self/clear_refs", "5");
         }
     }
 }
