@@ -15,6 +15,7 @@ public abstract class LargeAlbumBench(int photos)
     private const int TilesOfAPage = 9;
     private const int PagesScrolled = 6;
     private const float WheelNotchesOfAPage = -6;
+    private const int FramesSettled = 120;
 
     private static readonly DateTime FirstShot = new(2024, 1, 1, 10, 0, 0);
 
@@ -44,6 +45,7 @@ public abstract class LargeAlbumBench(int photos)
         using var run = new TimedRun(scene: nameof(Scenes.Names.ChooseScene), dataFolder: folder) { IsPaced = true };
         var start = run.Record(app => app.ToARScene());
         double startMs = watch.Elapsed.TotalMilliseconds;
+        var settled = run.Record(FramesSettled);
 
         var gallery = Find.First<GalleryPopUpVersion>()!;
         var button = run.App.Approach("Gallery");
@@ -57,14 +59,17 @@ public abstract class LargeAlbumBench(int photos)
             for (int page = 0; page < PagesScrolled; page++)
                 app.Wheel(WheelNotchesOfAPage, at: grid).Wait(0.3f);
         });
+        var browsing = run.Record(FramesSettled);
 
         return
         [
             new($"{Name}_start_ms", startMs),
             new($"{Name}_start_longest_frame_ms", start.Longest),
+            new($"{Name}_ar_view_median_frame_ms", settled.Median),
             new($"{Name}_gallery_open_ms", openMs),
             new($"{Name}_gallery_longest_frame_ms", opening.Longest),
             new($"{Name}_scroll_longest_frame_ms", scrolling.Longest),
+            new($"{Name}_gallery_median_frame_ms", browsing.Median),
             new($"{Name}_peak_mb", PeakMemory.Megabytes),
         ];
     }

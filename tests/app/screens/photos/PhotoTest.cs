@@ -66,8 +66,9 @@ public abstract class PhotoTest : IDisposable
         return app.Step();
     }
 
+    /// <summary>With the gallery button's thumbnail, and those of the gallery built with the view, taken in.</summary>
     protected AppRun InARView(int photos, AppRunOptions? options = null) =>
-        Start(photos, Scenes.Names.ChooseScene, options).ToARScene();
+        WithThumbnails(Start(photos, Scenes.Names.ChooseScene, options).ToARScene());
 
     /// <summary>
     /// Steps until every thumbnail that the screens want has been decoded and taken in, waiting for each batch, as a
