@@ -81,9 +81,9 @@ public sealed class InSceneGalleryTests : PhotoTest
     [Fact]
     public void DeletingEveryPhotoLeavesAnEmptyAlbumAndAPlainButton()
     {
-        using var app = OnPage(0, photos: 2).Tap("Delete").AnswerPopUp(yes: true);
+        using var app = WithThumbnails(OnPage(0, photos: 2).Tap("Delete").AnswerPopUp(yes: true));
         var button = Find.First<GalleryButtonUpdater>()!.galleryButton;
-        Assert.Equal(WidthOf(1), button.Sprite!.Texture.Width);
+        Assert.Equal(ThumbnailWidthOf(1), button.Sprite!.Texture.Width);
 
         app.Tap("Delete").AnswerPopUp(yes: true);
 

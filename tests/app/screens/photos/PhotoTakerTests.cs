@@ -85,7 +85,7 @@ public sealed class PhotoTakerTests : PhotoTest
         Taker.TakeShot();
         app.Step(3);
         var (firstPreview, firstIcon) = (preview.Sprite!, icon.Sprite!);
-        app.TakePhoto().Step();
+        WithThumbnails(app.TakePhoto().Step());
 
         AssertIntact(0, 1);
         Assert.Equal(["Photo_2024-01-01_10-01-01.png", "Photo_2024-01-01_10-01-00.png", Photo(0), Photo(1)], FullFiles);

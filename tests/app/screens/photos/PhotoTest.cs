@@ -8,6 +8,7 @@ namespace Fossaro.Tests;
 public abstract class PhotoTest : IDisposable
 {
     private const int NewestWidth = 40;
+    private const int NewestThumbnailWidth = 8;
 
     private readonly string root = Directory.CreateTempSubdirectory("fossaro #%").FullName;
     private int runs;
@@ -26,6 +27,8 @@ public abstract class PhotoTest : IDisposable
     protected static string Photo(int age) => $"Photo_2024-01-01_10-00-{59 - age:00}.png";
 
     protected static int WidthOf(int age) => NewestWidth + age;
+
+    protected static int ThumbnailWidthOf(int age) => NewestThumbnailWidth + age;
 
     protected static string Full(string name) => $"{PhotoFileIO.GetPhotosFolderPath()}/{name}";
 
@@ -54,7 +57,7 @@ public abstract class PhotoTest : IDisposable
         for (int age = 0; age < photos; age++)
         {
             File.WriteAllBytes(Full(Photo(age)), codec.EncodePng(new Texture(WidthOf(age), 30)));
-            File.WriteAllBytes(Small(Photo(age)), codec.EncodePng(new Texture(8, 6)));
+            File.WriteAllBytes(Small(Photo(age)), codec.EncodePng(new Texture(ThumbnailWidthOf(age), 6)));
         }
         Managers.Scene.LoadScene(scene);
         // The disk's operations are counted, and none may come from the start's thumbnail check meanwhile.
@@ -63,8 +66,30 @@ public abstract class PhotoTest : IDisposable
         return app.Step();
     }
 
+    /// <summary>With the gallery button's thumbnail, and those of the gallery built with the view, taken in.</summary>
     protected AppRun InARView(int photos, AppRunOptions? options = null) =>
-        Start(photos, Scenes.Names.ChooseScene, options).ToARScene();
+        WithThumbnails(Start(photos, Scenes.Names.ChooseScene, options).ToARScene());
+
+    /// <summary>
+    /// Steps until every thumbnail that the screens want has been decoded and taken in, waiting for each batch, as a
+    /// step of the run lets no real time pass.
+    /// </summary>
+    protected static AppRun WithThumbnails(AppRun app)
+    {
+        var within = TimeSpan.FromSeconds(10);
+        bool IsDecoding() =>
+            Find.All<GalleryPopUpVersion>().Any(gallery => gallery.IsDecodingThumbnails)
+            || Find.All<GalleryButtonUpdater>().Any(button => button.IsDecodingThumbnails);
+        for (int frame = 0; IsDecoding(); frame++)
+        {
+            Assert.True(frame < 1000, "Thumbnails were still wanted after 1000 frames.");
+            Find.All<GalleryPopUpVersion>().ForEach(gallery => Assert.True(gallery.FinishDecodingThumbnails(within)));
+            Find.All<GalleryButtonUpdater>().ForEach(button => Assert.True(button.FinishDecodingThumbnails(within)));
+            app.Step();
+        }
+
+        return app;
+    }
 
     /// <summary>Has the disk refuse only its nth operation from now; the result says whether it came to that.</summary>
     protected Func<bool> RefuseOperation(int number, Action<string, string>? refused = null)

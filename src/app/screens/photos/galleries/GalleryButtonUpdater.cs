@@ -1,6 +1,6 @@
 namespace Fossaro;
 
-/// <summary>Shows the newest photo on the gallery button.</summary>
+/// <summary>Shows the newest photo's thumbnail on the gallery button, decoded off the frame.</summary>
 public sealed class GalleryButtonUpdater : Component
 {
     /// <summary>Drawn only while it has a photo.</summary>
@@ -8,8 +8,21 @@ public sealed class GalleryButtonUpdater : Component
 
     private Sprite? _icon;
     private string? _photoName;
+    private ThumbnailLoader? _loader;
 
-    /// <summary>Reloads the store's list, and leaves its cursor on the newest photo.</summary>
+    /// <summary>The photo whose thumbnail is on its way.</summary>
+    private string? _awaited;
+
+    /// <inheritdoc cref="GalleryPopUpVersion.IsDecodingThumbnails"/>
+    public bool IsDecodingThumbnails => _loader?.IsBusy == true;
+
+    /// <inheritdoc cref="GalleryPopUpVersion.FinishDecodingThumbnails"/>
+    public bool FinishDecodingThumbnails(TimeSpan within) => _loader?.Finish(within) ?? true;
+
+    /// <summary>
+    /// Reloads the store's list, and leaves its cursor on the newest photo. The button keeps its picture until the
+    /// thumbnail has arrived, and when it cannot be read.
+    /// </summary>
     public void LoadGalleryIcon()
     {
         var store = TKManagers.PhotoFile;
@@ -17,13 +30,23 @@ public sealed class GalleryButtonUpdater : Component
             return;
 
         store.LoadPhotoList();
-        if (store.GoToFirstPhotoName() is { } newest && PhotoSprites.From(store.LoadPhoto(newest)) is { } icon)
-            Show(icon, newest);
+        if (store.GoToFirstPhotoName() is not { } newest)
+            return;
+
+        _loader ??= new ThumbnailLoader();
+        _awaited = newest;
+        _loader.Forget(newest);
+        _loader.Want([newest]);
     }
 
     /// <summary>A deleted photo must not live on in the button.</summary>
     public void Forget(string photoName)
     {
+        if (photoName == _awaited)
+        {
+            _awaited = null;
+            _loader?.Want([]);
+        }
         if (photoName != _photoName)
             return;
 
@@ -37,7 +60,29 @@ public sealed class GalleryButtonUpdater : Component
         LoadGalleryIcon();
     }
 
-    protected override void OnDestroyed() => _icon?.Release();
+    protected override void OnUpdate()
+    {
+        foreach (var (name, picture, _) in _loader?.TakeLanded() ?? [])
+        {
+            _loader!.Forget(name);
+            if (name != _awaited)
+            {
+                picture?.Destroy();
+                continue;
+            }
+
+            _awaited = null;
+            _loader.Want([]);
+            if (PhotoSprites.From(picture) is { } icon)
+                Show(icon, name);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _loader?.Stop();
+        _icon?.Release();
+    }
 
     private void Show(Sprite? icon, string? photoName)
     {

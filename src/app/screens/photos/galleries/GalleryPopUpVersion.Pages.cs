@@ -65,9 +65,6 @@ public sealed partial class GalleryPopUpVersion
         var page = photoPageTemplate.Instantiate(photoContainerFullScreen.Transform).Get<UiImage>()!;
         photosFullScreenDictionary[name] = page;
         page.Sprite = StandInFor(name);
-        if (!spriteListSmall.ContainsKey(name))
-            Log.Error($"Sprite list small does not contain key: {name}");
-        Log.Info($"EEK: {name}");
     }
 
     private void RemovePage(string name)

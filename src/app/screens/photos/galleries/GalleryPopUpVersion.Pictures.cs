@@ -92,12 +92,7 @@ public sealed partial class GalleryPopUpVersion
 
     private void ReleaseAllPictures()
     {
-        Log.Info("Unloading all sprites");
         textureSpriteList.Keys.ToList().ForEach(ReleasePicture);
-        Log.Info("Unloading all sprites small");
-        foreach (string name in photosFullScreenDictionary.Keys.Except(spriteListSmall.Keys))
-            Log.Error($"Missing Sprite List Small: {name}");
-        Log.Info("We made it!");
         ResourceStore.ReleaseUnusedAndCollect();
         _numLoadedPhotos = 0;
     }

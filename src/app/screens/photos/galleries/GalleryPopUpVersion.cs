@@ -20,27 +20,24 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
 
     public bool IsDisplayingPhotos => photoParentFullScreen.IsActive;
 
-    /// <summary>Builds the tiles and pages afresh from the store.</summary>
+    /// <summary>Builds the tiles and pages afresh from the store. Their thumbnails follow as they are decoded.</summary>
     public void LoadAllPhotos()
     {
-        Log.Info("Load all photos");
         photoManager.LoadPhotoList();
-        Log.Info("Loaded photo list");
-        Log.Info("Hide All Photos");
         HideAllPhotos();
 
         // Either half of a photo is enough for a tile, or what is left of it could never be deleted.
         var names = photoManager.photoFilesList.Union(photoManager.photoFilesListSmall);
         _photoNames.AddRange(names.OrderDescending(StringComparer.Ordinal));
+        _fullSizeNames.UnionWith(photoManager.photoFilesList);
         noImagesBG?.SetActive(_photoNames.Count == 0);
+        Log.Info($"The gallery holds {_photoNames.Count} photos");
         if (_photoNames.Count == 0)
             return;
 
-        Log.Info("Load all thumbnail images");
+        StartThumbnails();
         _photoNames.ForEach(AddTile);
-        Log.Info("Load all full photos");
         _photoNames.ForEach(AddPage);
-        Log.Info("Success!");
     }
 
     /// <summary>Back from the pages to the grid.</summary>
@@ -52,16 +49,15 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
 
     public void HideAllPhotos()
     {
-        Log.Info("Hide ALLLLL PHOTOS");
-        Log.Info("Destroy photo icons");
+        StopThumbnails();
         _photoNames.ForEach(RemoveTile);
-        Log.Info("Destroy photo FULL icons");
         _photoNames.ForEach(RemovePage);
-        Log.Info("Destroy sprite containers");
         _photoNames.ForEach(ReleaseThumbnail);
         _photoNames.Clear();
+        _placeOf.Clear();
+        _fullSizeNames.Clear();
+        _unreadable.Clear();
         HideMainPhoto();
-        Log.Info("Unloaded all sprites");
     }
 
     /// <summary>Does nothing until the full-size picture of the photo on show has arrived.</summary>
@@ -106,6 +102,7 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
     {
         base.OnDestroyed();
         _gestures?.RemoveDragHandler(OnDrag);
+        StopThumbnails();
         foreach (var sprite in spriteListSmall.Values.Concat(textureSpriteList.Values.Select(full => full.Sprite)))
             sprite.Release();
     }
@@ -142,6 +139,7 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
         RemovePage(name);
         ReleaseThumbnail(name);
         _photoNames.Remove(name);
+        NumberPhotos();
         ResourceStore.ReleaseUnusedAndCollect();
     }
 }
