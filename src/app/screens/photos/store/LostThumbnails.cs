@@ -75,7 +75,9 @@ internal static class LostThumbnails
         }
 
         byte[] png = pictures.EncodePng(decoded.Rescaled(thumbnailWidth, thumbnailHeight));
-        if (cancel.IsCancellationRequested)
+
+        // The child may have deleted the photo meanwhile, and its thumbnail must not come back alone.
+        if (cancel.IsCancellationRequested || !files.FileExists(pair.Photo))
             return;
 
         // Through links, the thumbnail may be the photo itself; it would be replaced by its own reduction.
