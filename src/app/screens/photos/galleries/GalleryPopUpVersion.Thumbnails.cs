@@ -53,8 +53,10 @@ public sealed partial class GalleryPopUpVersion
         var failures = new List<string>();
         foreach (var landed in _thumbnailLoader.TakeLanded())
             Land(landed, failures);
-        if (failures.Count > 0)
-            Log.Warning($"{failures.Count} thumbnails cannot be shown, among them {failures[0]}");
+        if (failures.Count == 1)
+            Log.Warning($"A thumbnail cannot be shown: {failures[0]}");
+        else if (failures.Count > 1)
+            Log.Warning($"{failures.Count} thumbnails cannot be shown, among them: {failures[0]}");
 
         var kept = NamesOfTiles(first - count, 4 * count).Concat(pages).ToHashSet();
         foreach (string name in spriteListSmall.Keys.Where(name => !kept.Contains(name)).ToList())
