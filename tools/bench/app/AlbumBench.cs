@@ -15,26 +15,16 @@ public abstract class AlbumBench(bool hasHugeThumbnails, string? newestPhoto = n
 
     public abstract string Name { get; }
 
-    public IEnumerable<Figure> Measure()
+    public IEnumerable<Figure> Measure() => StartedFolder.Use(Fill, Visit);
+
+    private List<Figure> Visit(string folder)
     {
-        string folder = Directory.CreateTempSubdirectory("fossaro-album-").FullName;
-        try
-        {
-            // A first start would move the photos aside.
-            using (var first = new TimedRun(dataFolder: folder))
-                first.Hurry(app => app.Step(30));
-            Fill(folder);
-            PeakMemory.Reset();
-            var started = DateTime.UtcNow;
-            using var run = new TimedRun(scene: nameof(Scenes.Names.ChooseScene), dataFolder: folder);
-            run.Hurry(app => app.ToARScene().Tap("Gallery").Step(120));
-            var seconds = (DateTime.UtcNow - started).TotalSeconds;
-            return [new($"{Name}_peak_mb", PeakMemory.Megabytes), new($"{Name}_seconds", seconds)];
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        PeakMemory.Reset();
+        var started = DateTime.UtcNow;
+        using var run = new TimedRun(scene: nameof(Scenes.Names.ChooseScene), dataFolder: folder);
+        run.Hurry(app => app.ToARScene().Tap("Gallery").Step(120));
+        var seconds = (DateTime.UtcNow - started).TotalSeconds;
+        return [new($"{Name}_peak_mb", PeakMemory.Megabytes), new($"{Name}_seconds", seconds)];
     }
 
     private void Fill(string folder)

@@ -21,22 +21,7 @@ public abstract class LargeAlbumBench(int photos)
 
     public string Name => $"album_{photos}";
 
-    public IEnumerable<Figure> Measure()
-    {
-        string folder = Directory.CreateTempSubdirectory("fossaro-album-").FullName;
-        try
-        {
-            // A first start would move the photos aside.
-            using (var first = new TimedRun(dataFolder: folder))
-                first.Hurry(app => app.Step(30));
-            Fill(folder);
-            return Visit(folder);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public IEnumerable<Figure> Measure() => StartedFolder.Use(Fill, Visit);
 
     private List<Figure> Visit(string folder)
     {
