@@ -44,7 +44,7 @@ public sealed class PhotosLeg : ITourLeg
         tour.Save(app.Tap("Action 1").Wait(0.6f).TakePhoto().Step(), "photos-flash");
         tour.Save(app.Wait(0.4f), "photos-preview");
         tour.Save(app.Wait(1.05f), "photos-flight");
-        tour.Save(app.Wait(1), "photos-button");
+        tour.Save(app.Wait(1).WithThumbnails(), "photos-button");
         tour.Save(TKManagers.PhotoFile.LoadPhoto(TKManagers.PhotoFile.photoFilesList[0])!, "photos-saved-file");
     }
 
@@ -52,8 +52,8 @@ public sealed class PhotosLeg : ITourLeg
     {
         string[] names = [.. TKManagers.PhotoFile.photoFilesList];
         File.WriteAllText($"{PhotoFileIO.GetPhotosSmallFolderPath()}/{names[4]}", "damaged");
-        tour.Save(app.Tap("Gallery").Wait(SettlingSeconds), "photos-grid");
-        tour.Save(app.Tap(names[1]).Wait(SettlingSeconds), "photos-page");
+        tour.Save(app.Tap("Gallery").Wait(SettlingSeconds).WithThumbnails(), "photos-grid");
+        tour.Save(app.Tap(names[1]).Wait(SettlingSeconds).WithThumbnails(), "photos-page");
         tour.Save(app.Tap("Next").Wait(0.2f), "photos-page-turning");
         tour.Save(app.Wait(SettlingSeconds).Tap("Delete").Wait(SettlingSeconds), "photos-delete");
         app.AnswerPopUp(yes: true).Tap("ClosePhoto").Tap("Close").Wait(SettlingSeconds);

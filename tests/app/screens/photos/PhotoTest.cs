@@ -70,26 +70,7 @@ public abstract class PhotoTest : IDisposable
     protected AppRun InARView(int photos, AppRunOptions? options = null) =>
         WithThumbnails(Start(photos, Scenes.Names.ChooseScene, options).ToARScene());
 
-    /// <summary>
-    /// Steps until every thumbnail that the screens want has been decoded and taken in, waiting for each batch, as a
-    /// step of the run lets no real time pass.
-    /// </summary>
-    protected static AppRun WithThumbnails(AppRun app)
-    {
-        var within = TimeSpan.FromSeconds(10);
-        bool IsDecoding() =>
-            Find.All<GalleryPopUpVersion>().Any(gallery => gallery.IsDecodingThumbnails)
-            || Find.All<GalleryButtonUpdater>().Any(button => button.IsDecodingThumbnails);
-        for (int frame = 0; IsDecoding(); frame++)
-        {
-            Assert.True(frame < 1000, "Thumbnails were still wanted after 1000 frames.");
-            Find.All<GalleryPopUpVersion>().ForEach(gallery => Assert.True(gallery.FinishDecodingThumbnails(within)));
-            Find.All<GalleryButtonUpdater>().ForEach(button => Assert.True(button.FinishDecodingThumbnails(within)));
-            app.Step();
-        }
-
-        return app;
-    }
+    protected static AppRun WithThumbnails(AppRun app) => app.WithThumbnails();
 
     /// <summary>Has the disk refuse only its nth operation from now; the result says whether it came to that.</summary>
     protected Func<bool> RefuseOperation(int number, Action<string, string>? refused = null)
