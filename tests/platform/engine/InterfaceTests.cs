@@ -102,6 +102,28 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void AMaskedPanelOffTheScreenIsLaidOutAgainInTheFrameThatBringsItBack()
+    {
+        var grid = new GridLayout { CellSize = new(100), ConstraintCount = 3 };
+        var content = new SceneObject("Content", UiRect.Filling()).With(grid)
+            .Containing(Enumerable.Range(0, 3).Select(_ => new SceneObject("Tile", new UiRect()).With(new UiImage())));
+        var panel = new SceneObject("Panel", new UiRect { SizeDelta = new(300) }).With(new UiMask()).Containing(content);
+        canvas.Containing(panel);
+        panel.Rect.AnchoredPosition = new Vector2(5000, 0);
+        app.Step();
+        Assert.Empty(app.Machine.Graphics.LastFrame.Interface);
+
+        grid.CellSize = new Vector2(50);
+        app.Step();
+        panel.Rect.AnchoredPosition = Vector2.Zero;
+        app.Step();
+
+        var tiles = app.Machine.Graphics.LastFrame.Interface;
+        Assert.Equal(3, tiles.Count);
+        Assert.All(tiles, tile => Near.Equal(grid.CellSize, tile.Area.Size));
+    }
+
+    [Fact]
     public void TextWrapsThenShrinksAndSaysWhenItStillDoesNotFit()
     {
         var text = new UiText { Text = "Où est passé le dinosaure\u00A0?", FontSize = 30 };

@@ -74,6 +74,11 @@ public sealed class UiCanvas : UiComponent
             }
         }
 
+        // Nothing below a mask that shows nothing can be seen or touched, however much there is: a closed album
+        // that has slid off the screen holds a tile for every photo.
+        if (painter.Clip.IsEmpty)
+            return;
+
         foreach (var child in element.Transform.ChildList)
             Describe(child.Owner, painter);
     }
