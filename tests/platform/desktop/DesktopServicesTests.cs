@@ -162,8 +162,10 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     public void AFullDiskDamagedSettingsAndMissingAssetsAreEachToldOnce()
     {
         File.WriteAllText(Path.Combine(folders.Data, "preferences.json"), "{ torn");
-        var disk = new WatchedFiles(new DiskFileSystem(new PosixFiles()), notices);
-        Assert.Throws<IOException>(() => disk.Write("/dev/full", [1]));
+        const int NoSpace = 28;
+        var full = new RefusingDisk { Refuses = (operation, _) => operation == "Write", RefusesWithError = NoSpace };
+        var disk = new WatchedFiles(full, notices);
+        Assert.Throws<IOException>(() => disk.Write(Path.Combine(folders.Data, "Photo.png"), [1]));
         ResourceStore.Load<Texture>("No/Such");
         Assert.Equal(Notice.DiskFull.English, NextToast());
 

@@ -61,4 +61,31 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(contents, disk.Read(path));
         Assert.Equal(contents, disk.Read(link));
     }
+
+    [Theory]
+    [InlineData("a link to the user's file")]
+    [InlineData("a pipe")]
+    [InlineData("a link to /dev/null")]
+    public async Task AFileIsWrittenWholeOverWhateverStandsInThePlaceOfItsPartialCopy(string kind)
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json"), partial = path + FileSystem.PartialEnding;
+        string users = Path.Combine(folder.FullName, "letter.txt");
+        File.WriteAllText(users, "Dear grandma");
+        if (kind == "a pipe")
+            Process.Start("mkfifo", [partial]).WaitForExit();
+        else
+            File.CreateSymbolicLink(partial, kind == "a link to /dev/null" ? "/dev/null" : users);
+
+        // Were the pipe opened, the write would wait for a reader for ever; the test must not.
+        var cancel = TestContext.Current.CancellationToken;
+        var writing = Task.Run(() => disk.WriteWhole(path, [1, 2, 3]), cancel);
+        var bound = Task.Delay(TimeSpan.FromSeconds(10), cancel);
+        Assert.True(await Task.WhenAny(writing, bound) == writing, $"Writing beside {kind} hangs.");
+        await Assert.ThrowsAnyAsync<IOException>(() => writing);
+        disk.WriteWhole(path, [4, 5, 6]);
+
+        Assert.Equal("Dear grandma", File.ReadAllText(users));
+        Assert.Equal([4, 5, 6], File.ReadAllBytes(path));
+        Assert.False(Path.Exists(partial));
+    }
 }

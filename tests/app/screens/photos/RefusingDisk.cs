@@ -14,6 +14,9 @@ internal sealed class RefusingDisk : IFileSystem
     /// <summary>Refuses as a disk does to a user without permission, rather than as a failing one.</summary>
     public bool RefusesForLackOfPermission { get; set; }
 
+    /// <summary>The system's error number that a refusal carries, as a full disk's does; by default none.</summary>
+    public int RefusesWithError { get; set; }
+
     public bool FileExists(string path) => disk.FileExists(path);
 
     public bool FolderExists(string path) => disk.FolderExists(path);
@@ -39,5 +42,6 @@ internal sealed class RefusingDisk : IFileSystem
     private string Allowed(string path, [System.Runtime.CompilerServices.CallerMemberName] string operation = "") =>
         !Refuses(operation, path) ? path
         : RefusesForLackOfPermission ? throw new UnauthorizedAccessException($"{operation} of {path} is not permitted.")
+        : RefusesWithError != 0 ? throw new IOException($"{operation} of {path} was refused.", RefusesWithError)
         : throw new IOException($"{operation} of {path} was refused.");
 }

@@ -5,6 +5,10 @@ public sealed class DiskFileSystem(ISystemFiles system) : IFileSystem
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>What the runtime makes files with, before the user's mask.</summary>
+    private const UnixFileMode Ordinary =
+        OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+
     /// <summary>Whether what is made at a path is for its owner's eyes only. By default nothing is.</summary>
     public Func<string, bool> IsPrivate { get; init; } = _ => false;
 
@@ -45,10 +49,8 @@ public sealed class DiskFileSystem(ISystemFiles system) : IFileSystem
 
     public void Write(string path, byte[] contents)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (IsPrivate(path) && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        using var stream = new FileStream(path, options);
+        using var file = system.OpenToWrite(path, IsPrivate(path) ? OwnerOnly : Ordinary);
+        using var stream = new FileStream(file, FileAccess.Write, bufferSize: 0);
         stream.Write(contents);
         stream.Flush(flushToDisk: true);
     }

@@ -17,6 +17,15 @@ public interface ISystemFiles
     /// <exception cref="UnauthorizedAccessException">The user may not read it.</exception>
     SafeFileHandle OpenToRead(string path);
 
+    /// <summary>
+    /// Creates a plain file, or empties the one there, for writing. A link in its place is not followed, so a file
+    /// that the link leads to is never written, and a pipe is not waited for.
+    /// </summary>
+    /// <param name="mode">What the file may be made with; the user's file creation mask applies.</param>
+    /// <exception cref="IOException">Something else stands at the path, or the disk refuses.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user may not write there.</exception>
+    SafeFileHandle OpenToWrite(string path, UnixFileMode mode);
+
     /// <summary>The file or folder at the path, links followed; null when there is none.</summary>
     FileIdentity? Identify(string path);
 }
