@@ -59,12 +59,12 @@ internal static unsafe class SystemCall
     {
         int error = errno;
         string message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
-        return error switch
-        {
-            _ when error == ENOENT => new FileNotFoundException(message, path),
-            _ when error == EACCES || error == EPERM => new UnauthorizedAccessException(message),
-            _ => new IOException(message, error),
-        };
+        // The library's error numbers are properties, not constants, so they cannot be cases of a switch.
+        if (error == ENOENT)
+            return new FileNotFoundException(message, path);
+        if (error == EACCES || error == EPERM)
+            return new UnauthorizedAccessException(message);
+        return new IOException(message, error);
     }
 
     public static byte[] NullTerminated(string path) => Encoding.UTF8.GetBytes(path + '\0');
