@@ -4,8 +4,9 @@ namespace Fossaro.Desktop;
 
 /// <summary>
 /// Decodes a picture to a smaller size. What Skia can read a row at a time (JPEG, at an eighth of its size if that is
-/// enough) takes no more memory than its result and one row; the rest (PNG) is decoded whole first, which the size
-/// limits keep to a photo of the largest screen.
+/// enough) takes no more memory than its result and one row, and is averaged here, as Skia reduces only pictures that
+/// it holds whole. The rest (PNG) is decoded whole and reduced by Skia; the size limits keep it to a photo of the
+/// largest screen.
 /// </summary>
 internal static class ReducedDecoding
 {
@@ -57,14 +58,9 @@ internal static class ReducedDecoding
         if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        int y = 0;
-        return Average(row => CopyRow(full, y++, row), whole, target);
-    }
-
-    private static bool CopyRow(SKBitmap from, int y, byte[] row)
-    {
-        from.GetPixelSpan().Slice(y * from.RowBytes, row.Length).CopyTo(row);
-        return true;
+        var reduced = new SKBitmap(target);
+        full.ScalePixels(reduced, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return reduced;
     }
 
     /// <summary>Each pixel of the result is the mean of the source pixels that fall on it.</summary>
