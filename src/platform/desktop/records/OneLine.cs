@@ -8,6 +8,10 @@ namespace Fossaro.Desktop;
 /// Keeps a record's line one line, whatever it quotes: a file name may hold a line break, and would otherwise
 /// split its line or pass for another. Control characters but the tab are written as <c>\n</c> or <c>\u001b</c>.
 /// </summary>
+/// <remarks>
+/// The runtime's escapers are for JSON and the web, and would escape quotes, accents and every letter beyond ASCII
+/// too, which would make the names of the user's files hard to read here.
+/// </remarks>
 public static class OneLine
 {
     private static readonly SearchValues<char> Breaking = SearchValues.Create(ControlsButTab());
