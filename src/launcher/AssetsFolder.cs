@@ -15,6 +15,8 @@ internal static class AssetsFolder
                 return assets;
         }
 
-        throw StartFailure.Unsupported($"There is no assets folder in or above {AppContext.BaseDirectory}");
+        throw StartFailure.Unsupported(
+            $"There is no assets folder in or above {AppContext.BaseDirectory}",
+            $"Il n'y a pas de dossier assets dans {AppContext.BaseDirectory} ni au-dessus.");
     }
 }

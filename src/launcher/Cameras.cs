@@ -26,9 +26,13 @@ internal static class Cameras
 
     private static Webcam FindWebcam(int index) => Webcam.Count switch
     {
-        0 => throw StartFailure.BadInput("No webcam was found. Plug one in, or use --camera room."),
+        0 => throw StartFailure.BadInput(
+            "No webcam was found. Plug one in, or use --camera room.",
+            "Aucune webcam n'a été trouvée. Branches-en une, ou utilise --camera room."),
         int count when index >= count =>
-            throw StartFailure.BadInput($"There is no webcam {index}; the last is webcam:{count - 1}."),
+            throw StartFailure.BadInput(
+                $"There is no webcam {index}; the last is webcam:{count - 1}.",
+                $"Il n'y a pas de webcam {index} ; la dernière est webcam:{count - 1}."),
         _ => new Webcam(index),
     };
 

@@ -21,10 +21,11 @@ public sealed class DesktopMachine : IDisposable
             var pictures = new SkiaPictureCodec();
             var fonts = new SkiaFonts(assets);
             var folders = UserFolders.Prepare(options.DataFolder);
-            var held = Own(FolderLock.Take(folders.Data));
-            var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null, held));
-            var disk = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
-            var camera = Own(Cameras.Find(options.Camera, new StillPictures(pictures, disk)));
+            var data = Own(DataFolder.Open(folders.Data, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName]));
+            Own(FolderLock.Take(data));
+            var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null, data));
+            var files = new DiskFiles(data, Notices, log) { IsPrivate = folders.IsPrivate };
+            var camera = Own(Cameras.Find(options.Camera, new StillPictures(pictures, files)));
             CodeWarmUp.Start(assets);
             var icon = WindowIcon.DrawInBackground(assets, pictures);
 
@@ -35,7 +36,6 @@ public sealed class DesktopMachine : IDisposable
             if (Graphics.ShaderErrors.Count > 0)
                 throw StartFailure.Damaged($"A file in {Path.Combine(assets, "Shaders")}");
 
-            var files = new WatchedFiles(new HeldFolderFiles(disk, held, folders.Data, Notices, log), Notices);
             var programs = new InstalledPrograms(log);
             var sharing = new DesktopSharing(folders, files, pictures, programs, Notices, log);
             sharing.TidyUp();
@@ -54,7 +54,7 @@ public sealed class DesktopMachine : IDisposable
                 Permissions = new DesktopPermissions(options.CameraRefusals, camera as ICameraConsent),
                 Links = new DesktopLinks(assets, programs, Notices, log),
                 Sharing = sharing,
-                Analytics = Own(new FileAnalytics(folders.Data, held)),
+                Analytics = Own(new FileAnalytics(folders.Data, data)),
                 Files = files,
             }.WithCamera(camera);
             Own(Host.Markers);

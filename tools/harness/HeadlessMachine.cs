@@ -86,7 +86,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Display = this,
         Graphics = Graphics,
         Pictures = new SkiaPictureCodec(),
-        Files = new DiskFileSystem(new PosixFiles()),
+        Files = new DiskFiles(HeldDataFolder()),
         Fonts = Fonts,
         Audio = this,
         Permissions = Permissions,
@@ -95,6 +95,15 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Analytics = this,
         Markers = Markers,
     }.WithRoom();
+
+    /// <summary>The data folder held as the app holds it, so that every test writes through the same door.</summary>
+    /// <remarks>Each run has its own; the system closes it when it is collected.</remarks>
+    private Desktop.DataFolder HeldDataFolder()
+    {
+        Directory.CreateDirectory(dataFolder);
+        return Desktop.DataFolder.Open(
+            dataFolder, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName]);
+    }
 
     void ISystem.CollectGarbage() => GarbageCollections++;
 

@@ -42,22 +42,41 @@ public sealed class CappedFileTests : IDisposable
         Assert.Equal(written.Order(StringComparer.Ordinal), File.ReadLines(path).Order(StringComparer.Ordinal));
     }
 
-    /// <summary>A pipe that nobody reads would hold the app up for good, and a link leads out of the folder.</summary>
+    /// <summary>
+    /// A pipe that nobody reads would hold the app up for good, a link leads out of the folder, and a hard link
+    /// is a file of the user's under a second name: each is set aside, and the lines go to a new file.
+    /// </summary>
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a hard link")]
+    [InlineData("a pipe")]
+    public void WhatStandsAtTheNameIsSetAsideAndNeverAddedTo(string kind)
+    {
+        string path = Path.Combine(folder.FullName, "log"), letter = Path.Combine(folder.FullName, "letter.txt");
+        File.WriteAllText(letter, "Dear grandma");
+        string target = Path.Combine(folder.FullName, "elsewhere");
+        using (var making = kind switch
+        {
+            "a link" => Process.Start("ln", ["-s", target, path]),
+            "a hard link" => Process.Start("ln", [letter, path]),
+            _ => Process.Start("mkfifo", [path]),
+        })
+            making.WaitForExit();
+
+        using (var file = new CappedFile(path, mostBytes: 100))
+            Assert.True(file.Append("line"), kind);
+
+        Assert.Equal(["line"], File.ReadAllLines(path));
+        Assert.True(Path.Exists(path + CappedFile.OldEnding));
+        Assert.False(File.Exists(target));
+        Assert.Equal("Dear grandma", File.ReadAllText(letter));
+    }
+
     [Fact]
     public void ALineThatCannotBeWrittenIsReportedAndNotThrown()
     {
-        string target = Path.Combine(folder.FullName, "elsewhere");
-        File.CreateSymbolicLink(Path.Combine(folder.FullName, "link"), target);
-        using (var making = Process.Start("mkfifo", [Path.Combine(folder.FullName, "pipe")]))
-            making.WaitForExit();
-
-        foreach (string path in (string[])["gone/log", "link", "pipe"])
-        {
-            using var file = new CappedFile(Path.Combine(folder.FullName, path), mostBytes: 100);
-            Assert.False(file.Append("line"), path);
-        }
-
-        Assert.False(File.Exists(target));
+        using var file = new CappedFile(Path.Combine(folder.FullName, "gone", "log"), mostBytes: 100);
+        Assert.False(file.Append("line"));
     }
 
     [Fact]

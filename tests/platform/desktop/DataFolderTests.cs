@@ -18,17 +18,17 @@ public sealed class DataFolderTests : IDisposable
     public void ASecondCopyIsToldAndTheFirstKeepsTheFolder()
     {
         var folders = UserFolders.Prepare(Path.Combine(parent, "data"));
-        using var first = FolderLock.Take(folders.Data);
+        using var data = AppFolders.Open(folders.Data);
+        using var second = AppFolders.Open(folders.Data);
+        var first = FolderLock.Take(data);
 
-        var failure = Assert.Throws<StartFailure>(() => FolderLock.Take(folders.Data));
+        var failure = Assert.Throws<StartFailure>(() => FolderLock.Take(second));
         Assert.Equal($"Fossaro is already running with the data folder {folders.Data}.", failure.Message);
         Assert.Equal(1, failure.ExitCode);
-        Assert.True(first.IsHeld);
-        Assert.Throws<StartFailure>(() => FolderLock.Take(folders.Data));
+        Assert.Throws<StartFailure>(() => FolderLock.Take(second));
 
         first.Dispose();
-        using var next = FolderLock.Take(folders.Data);
-        Assert.True(next.IsHeld);
+        using var next = FolderLock.Take(second);
         Assert.Equal(["data"], Directory.GetFileSystemEntries(parent).Select(Path.GetFileName));
         Assert.Empty(Directory.GetFileSystemEntries(folders.Data));
     }
@@ -37,15 +37,16 @@ public sealed class DataFolderTests : IDisposable
     public void ANewDataFolderAndAllItHoldsAreTheOwnersOnlyButTheGalleryIsNot()
     {
         var folders = UserFolders.Prepare(Path.Combine(parent, "new", "data"));
-        var files = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
+        using var data = AppFolders.Open(folders.Data);
+        var files = new DiskFiles(data) { IsPrivate = folders.IsPrivate };
         string photos = Path.Combine(folders.Data, "SavedPhotos");
         files.CreateFolder(photos);
         files.WriteWhole(Path.Combine(photos, "Photo_2024-01-01_10-00-00.png"), [1]);
         files.WriteWhole(Path.Combine(folders.Data, "preferences.json"), [1]);
         files.Write(Path.Combine(folders.Data, "preferences.json" + FileSystem.PartialEnding), [1]);
-        using (var log = new FileLog(folders.Data))
+        using (var log = new FileLog(folders.Data, folder: data))
             log.Write(LogLevel.Info, "Started");
-        using (var analytics = new FileAnalytics(folders.Data))
+        using (var analytics = new FileAnalytics(folders.Data, data))
             analytics.Send("TakePhoto", new Dictionary<string, object> { ["TREX"] = 1 });
         files.CreateFolder(folders.Gallery);
         files.WriteWhole(Path.Combine(folders.Gallery, "Photo.png"), [1]);
@@ -54,6 +55,7 @@ public sealed class DataFolderTests : IDisposable
         var ordinaryFolder = Directory.CreateDirectory(Path.Combine(parent, "ordinary folder"));
 
         Assert.Equal(OwnersFolder, File.GetUnixFileMode(folders.Data));
+        Assert.Equal(OwnersFolder, File.GetUnixFileMode(Path.Combine(parent, "new")));
         Assert.Equal(OwnersFolder, File.GetUnixFileMode(photos));
         var made = Directory.GetFiles(folders.Data, "*", SearchOption.AllDirectories).Where(folders.IsPrivate);
         Assert.Equal(5, made.Count());
@@ -71,7 +73,8 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateDirectory(Path.Combine(data, "SavedPhotos"), Shared);
 
         var folders = UserFolders.Prepare(data);
-        var files = new DiskFileSystem(new PosixFiles()) { IsPrivate = folders.IsPrivate };
+        using var held = AppFolders.Open(data);
+        var files = new DiskFiles(held) { IsPrivate = folders.IsPrivate };
         files.CreateFolder(Path.Combine(data, "SavedPhotos"));
 
         Assert.Equal(Shared, File.GetUnixFileMode(data));

@@ -19,7 +19,7 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     {
         folders = UserFolders.Prepare(app.Machine.DataFolder);
         links = new DesktopLinks(Repository.Assets, this, notices, app.Machine);
-        var disk = new DiskFileSystem(new PosixFiles());
+        var disk = new DiskFiles();
         sharing = new DesktopSharing(folders, disk, new SkiaPictureCodec(), this, notices, app.Machine);
     }
 
@@ -162,10 +162,19 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     public void AFullDiskDamagedSettingsAndMissingAssetsAreEachToldOnce()
     {
         File.WriteAllText(Path.Combine(folders.Data, "preferences.json"), "{ torn");
-        const int NoSpace = 28;
-        var full = new RefusingDisk { Refuses = (operation, _) => operation == "Write", RefusesWithError = NoSpace };
-        var disk = new WatchedFiles(full, notices);
-        Assert.Throws<IOException>(() => disk.Write(Path.Combine(folders.Data, "Photo.png"), [1]));
+        string small = Directory.CreateDirectory(Path.Combine(folders.Data, "small")).FullName;
+        if (!AppFolders.Run("mount", "-t", "tmpfs", "-o", "size=16k", "fossaro-test", small))
+            Assert.Skip("Only root may mount a file system here.");
+        try
+        {
+            var disk = new DiskFiles(notices: notices);
+            Assert.Throws<IOException>(() => disk.Write(Path.Combine(small, "Photo.png"), new byte[1024 * 1024]));
+        }
+        finally
+        {
+            AppFolders.Run("umount", "-l", small);
+        }
+
         ResourceStore.Load<Texture>("No/Such");
         Assert.Equal(Notice.DiskFull.English, NextToast());
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using Fossaro.Desktop;
 using Fossaro.Engine;
@@ -30,10 +29,11 @@ public sealed class HeldFolderTests : IDisposable
             Assert.Skip("Only root may mount a file system here.");
 
         var folders = UserFolders.Prepare(Data);
-        using var held = FolderLock.Take(folders.Data);
+        using var held = AppFolders.Open(folders.Data);
+        using var locked = FolderLock.Take(held);
         var terminal = new StringWriter();
         using var log = new FileLog(folders.Data, echo: null, held) { Terminal = terminal };
-        var files = new HeldFolderFiles(new DiskFileSystem(new PosixFiles()), held, folders.Data, new Notices(), log);
+        var files = new DiskFiles(held, new Notices(), log);
         string photos = Path.Combine(Data, "SavedPhotos");
         string photo = Path.Combine(photos, "Photo_2024-01-01_10-00-00.png");
         files.CreateFolder(photos);
@@ -46,9 +46,9 @@ public sealed class HeldFolderTests : IDisposable
             "renamed" => Run("mv", Data, Data + ".old"),
             _ => Run("umount", "-l", Data),
         });
-        Assert.Throws<IOException>(() => files.CreateFolder(photos));
-        Assert.Throws<IOException>(() => files.WriteWhole(photo.Replace("01.png", "02.png"), [4]));
-        Assert.Throws<IOException>(() => files.Delete(photo));
+        Assert.ThrowsAny<IOException>(() => files.CreateFolder(photos));
+        Assert.ThrowsAny<IOException>(() => files.WriteWhole(photo.Replace("01.png", "02.png"), [4]));
+        Assert.ThrowsAny<IOException>(() => files.Delete(photo));
         log.Write(LogLevel.Info, "Quitting");
 
         Assert.Equal(how == "unmounted", Directory.Exists(Data));
@@ -62,22 +62,23 @@ public sealed class HeldFolderTests : IDisposable
         Assert.DoesNotContain(told, line => line.Contains("the first photo"));
     }
 
-    [Fact]
-    public void ANameWithALineBreakStaysOnItsLine()
+    /// <summary>A name can neither split its line, forge an escape, nor turn the text after it around.</summary>
+    [Theory]
+    [InlineData("Photo\n2024-01-01 10:00:00.000 INFO    Saved photo: x\u001b.png",
+        @"Photo\n2024-01-01 10:00:00.000 INFO    Saved photo: x\u001b.png")]
+    [InlineData(@"a\nb", @"a\\nb")]
+    [InlineData("a\u2028b\u2029c", @"a\u2028b\u2029c")]
+    [InlineData("Photo_\u202egnp.exe", @"Photo_\u202egnp.exe")]
+    [InlineData("\u2066été\u2069", @"\u2066été\u2069")]
+    public void ANameStaysOnItsLineAsItReads(string name, string written)
     {
-        const string Name = "Photo\n2024-01-01 10:00:00.000 INFO    Saved photo: x\u001b.png";
         Directory.CreateDirectory(Data);
         using (var log = new FileLog(Data))
-            log.Write(LogLevel.Info, $"Deleting File: {Name}");
+            log.Write(LogLevel.Info, $"Deleting File: {name}");
 
         string line = Assert.Single(File.ReadAllLines(Path.Combine(Data, FileLog.FileName)));
-        Assert.EndsWith(@"Deleting File: Photo\n2024-01-01 10:00:00.000 INFO    Saved photo: x\u001b.png", line);
+        Assert.EndsWith($"Deleting File: {written}", line);
     }
 
-    private static bool Run(string program, params string[] arguments)
-    {
-        var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
-    }
+    private static bool Run(string program, params string[] arguments) => AppFolders.Run(program, arguments);
 }

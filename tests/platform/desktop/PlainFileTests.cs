@@ -8,7 +8,7 @@ namespace Fossaro.Tests;
 public sealed class PlainFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
-    private readonly DiskFileSystem disk = new(new PosixFiles());
+    private readonly DiskFiles disk = new();
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -62,8 +62,10 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(contents, disk.Read(link));
     }
 
+    /// <summary>What stands at the partial copy's name is only a name: it is removed, and a new file is made.</summary>
     [Theory]
     [InlineData("a link to the user's file")]
+    [InlineData("a hard link to the user's file")]
     [InlineData("a pipe")]
     [InlineData("a link to /dev/null")]
     public async Task AFileIsWrittenWholeOverWhateverStandsInThePlaceOfItsPartialCopy(string kind)
@@ -73,6 +75,8 @@ public sealed class PlainFileTests : IDisposable
         File.WriteAllText(users, "Dear grandma");
         if (kind == "a pipe")
             Process.Start("mkfifo", [partial]).WaitForExit();
+        else if (kind == "a hard link to the user's file")
+            Process.Start("ln", [users, partial]).WaitForExit();
         else
             File.CreateSymbolicLink(partial, kind == "a link to /dev/null" ? "/dev/null" : users);
 
@@ -81,11 +85,11 @@ public sealed class PlainFileTests : IDisposable
         var writing = Task.Run(() => disk.WriteWhole(path, [1, 2, 3]), cancel);
         var bound = Task.Delay(TimeSpan.FromSeconds(10), cancel);
         Assert.True(await Task.WhenAny(writing, bound) == writing, $"Writing beside {kind} hangs.");
-        await Assert.ThrowsAnyAsync<IOException>(() => writing);
-        disk.WriteWhole(path, [4, 5, 6]);
+        await writing;
 
         Assert.Equal("Dear grandma", File.ReadAllText(users));
-        Assert.Equal([4, 5, 6], File.ReadAllBytes(path));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+        Assert.NotEqual(disk.Identify(users), disk.Identify(path));
         Assert.False(Path.Exists(partial));
     }
 }

@@ -9,7 +9,7 @@ namespace Fossaro.Tests.Vision;
 public sealed class FootageTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
-    private readonly StillPictures pictures = new(new SkiaPictureCodec(), new DiskFileSystem(new PosixFiles()));
+    private readonly StillPictures pictures = new(new SkiaPictureCodec(), new DiskFiles());
 
     public void Dispose() => folder.Delete(recursive: true);
 

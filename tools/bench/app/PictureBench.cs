@@ -61,7 +61,7 @@ public sealed class PictureBench : IBench
     /// <summary>As <c>--camera FILE</c> opens it.</summary>
     private IEnumerable<Figure> Camera(string name, string path)
     {
-        var pictures = new StillPictures(codec, new DiskFileSystem(new PosixFiles()));
+        var pictures = new StillPictures(codec, new DiskFiles());
         var (peak, seconds, opened) = Measured(() => Opens(path, pictures));
         return
         [

@@ -5,70 +5,59 @@ namespace Fossaro.Desktop;
 
 /// <summary>
 /// Keeps a second copy of the app off a data folder that one is using: two copies would name photos alike and
-/// write over each other's files. The lock is the system's own on the folder, so it ends with the process however
-/// that ends, and leaves nothing behind. It also remembers which folder it holds, so that the app can tell when the
-/// folder at the path has gone or been replaced while it runs.
+/// write over each other's files. The lock is the system's own, so it ends with the process however that ends, and
+/// leaves nothing behind. It is taken on the folder itself, or, where the folder may be written but not listed, on
+/// a file in it. A folder that cannot be locked is not used.
 /// </summary>
 public sealed partial class FolderLock : IDisposable
 {
+    /// <summary>The file that is locked where the folder itself cannot be opened to lock it.</summary>
+    public const string FileName = "fossaro.lock";
+
     // The same on every processor that Linux runs on, and not offered by the library of system calls.
     private const int Exclusive = 2;
     private const int DoNotWait = 4;
 
-    private readonly byte[] path;
-    private readonly FileIdentity? held;
-    private int folder;
+    private readonly Microsoft.Win32.SafeHandles.SafeFileHandle held;
 
-    private FolderLock(string path, int folder, FileIdentity? held)
+    private FolderLock(Microsoft.Win32.SafeHandles.SafeFileHandle held) => this.held = held;
+
+    /// <exception cref="StartFailure">Another copy holds the folder, or it cannot be locked.</exception>
+    public static FolderLock Take(DataFolder folder)
     {
-        this.path = SystemCall.NullTerminated(path);
-        this.folder = folder;
-        this.held = held;
-    }
-
-    /// <summary>False where the file system keeps no locks; the app then runs as it did without one.</summary>
-    public bool IsHeld => folder >= 0;
-
-    /// <summary>
-    /// Whether the path still leads to the folder that was there at the start: it may have been removed, renamed
-    /// or unmounted since, and whatever stands there now is not the app's to write to.
-    /// </summary>
-    public bool IsInPlace => held == null || SystemCall.Identify(path) == held;
-
-    /// <exception cref="StartFailure">Another copy holds the folder.</exception>
-    public static FolderLock Take(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return new FolderLock(path, -1, null);
-
-        int descriptor;
+        Microsoft.Win32.SafeHandles.SafeFileHandle? opened = null;
         try
         {
-            descriptor = SystemCall.Open(path, O_RDONLY | O_DIRECTORY);
+            opened = folder.OpenToLock(FileName);
+            if (Flock((int)opened.DangerousGetHandle(), Exclusive | DoNotWait) == 0)
+                return new FolderLock(opened);
+
+            int error = Marshal.GetLastPInvokeError();
+            throw error == EWOULDBLOCK
+                ? StartFailure.AlreadyRunning(
+                    $"Fossaro is already running with the data folder {folder.Path}.",
+                    $"Fossaro est déjà ouvert avec le dossier de données {folder.Path}.")
+                : CannotLock(folder, Marshal.GetPInvokeErrorMessage(error));
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            return new FolderLock(path, -1, SystemCall.Identify(path));
+            throw CannotLock(folder, exception.Message);
         }
-
-        var identity = SystemCall.IdentityOf(SystemCall.Status(descriptor, path));
-        if (Flock(descriptor, Exclusive | DoNotWait) == 0)
-            return new FolderLock(path, descriptor, identity);
-
-        int error = Marshal.GetLastPInvokeError();
-        SystemCall.Close(descriptor);
-        if (error == EWOULDBLOCK)
-            throw StartFailure.AlreadyRunning($"Fossaro is already running with the data folder {path}.");
-        return new FolderLock(path, -1, identity);
+        catch
+        {
+            opened?.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>Closing the folder is what lets it go.</summary>
-    public void Dispose()
-    {
-        if (folder >= 0)
-            SystemCall.Close(folder);
-        folder = -1;
-    }
+    /// <summary>Closing what was locked is what lets it go.</summary>
+    public void Dispose() => held.Dispose();
+
+    private static StartFailure CannotLock(DataFolder folder, string why) => StartFailure.BadInput(
+        $"The data folder {folder.Path} cannot be locked against a second copy of Fossaro ({why}). "
+            + "Name another with --data-dir.",
+        $"Le dossier de données {folder.Path} ne peut pas être réservé à Fossaro ({why}). "
+            + "Choisis-en un autre avec --data-dir.");
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Flock(int descriptor, int operation);

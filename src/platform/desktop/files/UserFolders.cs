@@ -5,8 +5,11 @@ namespace Fossaro.Desktop;
 /// <param name="Gallery">The copies of photos that other programs can see. It is made when first needed.</param>
 public sealed record UserFolders(string Data, string Gallery)
 {
+    /// <summary>The name of <see cref="Outbox"/> in the data folder.</summary>
+    public const string OutboxName = "Outbox";
+
     /// <summary>Where a picture waits for the mail client to pick it up.</summary>
-    public string Outbox => Path.Combine(Data, "Outbox");
+    public string Outbox => Path.Combine(Data, OutboxName);
 
     /// <summary>
     /// Whether a file or folder that the app makes at the path is for the user alone: the children's photos and
@@ -20,34 +23,45 @@ public sealed record UserFolders(string Data, string Gallery)
     public static UserFolders Prepare(string? chosen)
     {
         if (chosen == "")
-            throw StartFailure.BadInput("The data folder has no name.");
+            throw StartFailure.BadInput("The data folder has no name.", "Le dossier de données n'a pas de nom.");
 
         var folders = chosen == null ? Usual() : Inside(Path.TrimEndingDirectorySeparator(Path.GetFullPath(chosen)));
         try
         {
             CreatePrivately(folders.Data);
-            Probe(folders.Data);
+            using var data = DataFolder.Open(folders.Data, []);
+            data.CheckWritable();
+        }
+        catch (IOException exception) when (DiskFiles.IsDiskFull(exception))
+        {
+            // The app is still of use, not least for deleting photos; it says so when something cannot be saved.
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            string trouble = WatchedFiles.IsDiskFull(exception) ? "is on a full disk"
-                : File.Exists(folders.Data) ? "is a file"
-                : Directory.Exists(folders.Data) ? "is read-only"
-                : "cannot be created";
-            throw StartFailure.BadInput($"The data folder {folders.Data} {trouble}. Name another with --data-dir.");
+            throw DataFolderTrouble.Of(folders.Data, exception);
         }
 
         return folders;
     }
 
-    /// <summary>A folder that is already there keeps its mode: the user may have chosen it.</summary>
+    /// <summary>
+    /// Makes the folder and each missing one above it for the user alone. One that is already there keeps its mode:
+    /// the user may have chosen it.
+    /// </summary>
     private static void CreatePrivately(string folder)
     {
         const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, OwnerOnly);
+            return;
+        }
+
+        var missing = new Stack<string>();
+        for (string? step = folder; step != null && !Path.Exists(step); step = Path.GetDirectoryName(step))
+            missing.Push(step);
+        foreach (string step in missing)
+            Directory.CreateDirectory(step, OwnerOnly);
     }
 
     /// <summary>Whether the path is the folder or lies below it, by name.</summary>
@@ -70,18 +84,7 @@ public sealed record UserFolders(string Data, string Gallery)
     private static string Special(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } path
             ? path
-            : throw StartFailure.BadInput("There is no home folder. Name a folder with --data-dir.");
-
-    private static void Probe(string folder)
-    {
-        try
-        {
-            string probe = Path.Combine(folder, $".probe-{Environment.ProcessId}");
-            File.Create(probe, bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (IOException exception) when (WatchedFiles.IsDiskFull(exception))
-        {
-            // The app is still of use, not least for deleting photos; it says so when something cannot be saved.
-        }
-    }
+            : throw StartFailure.BadInput(
+                "There is no home folder. Name a folder with --data-dir.",
+                "Il n'y a pas de dossier personnel. Choisis un dossier avec --data-dir.");
 }

@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using static Tmds.Linux.LibC;
 
 namespace Fossaro.Desktop;
@@ -5,23 +6,20 @@ namespace Fossaro.Desktop;
 /// <summary>
 /// Lines appended to a file that never outgrows its cap: a full one becomes the single ".old" copy. Each line goes
 /// straight to the system, so a crash loses none, and lands at the end of the file whoever else writes to it, so no
-/// line is written over another. The file is its owner's only. It never throws, and may be used from any thread.
+/// line is written over another. The file is its owner's only: one that is not a plain file of the user's with no
+/// other name is set aside, never added to. It never throws, and may be used from any thread.
 /// </summary>
-/// <param name="folder">The folder that the file is in; nothing is written once it has gone from its place.</param>
-public sealed class CappedFile(string path, long mostBytes, FolderLock? folder = null) : IDisposable
+/// <param name="folder">The data folder, which the file lies in; nothing is written once it has gone.</param>
+public sealed class CappedFile(string path, long mostBytes, DataFolder? folder = null) : IDisposable
 {
     public const string OldEnding = ".old";
 
     private const int LongestLineBytes = 16 * 1024;
-
-    // The runtime's own append mode would follow a link and wait for a pipe's reader, and moves to the end of the
-    // file apart from writing there. The system's does neither, and writes at the end in one step.
-    private static readonly int Flags = O_WRONLY | O_CREAT | O_APPEND | O_NONBLOCK | O_NOFOLLOW;
-    private const int OwnerOnly = 0x180;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private readonly Lock gate = new();
     private readonly byte[] buffer = new byte[Math.Min(LongestLineBytes, mostBytes)];
-    private int file = -1;
+    private SafeFileHandle? file;
 
     /// <summary>True once the folder has gone: the lines that follow go nowhere.</summary>
     public bool HasLostItsFolder { get; private set; }
@@ -61,13 +59,10 @@ public sealed class CappedFile(string path, long mostBytes, FolderLock? folder =
             Close();
     }
 
-    private static long LengthAt(string path) => new FileInfo(path) is { Exists: true } info ? info.Length : 0;
-
     private void Close()
     {
-        if (file >= 0)
-            SystemCall.Close(file);
-        file = -1;
+        file?.Dispose();
+        file = null;
     }
 
     private int Encode(ReadOnlySpan<char> text, int offset) =>
@@ -75,30 +70,29 @@ public sealed class CappedFile(string path, long mostBytes, FolderLock? folder =
 
     private void Write(ReadOnlySpan<byte> line)
     {
-        if (file < 0)
-            file = Open();
-        if (Length(file) + line.Length > mostBytes)
+        file ??= Open();
+        if (RandomAccess.GetLength(file) + line.Length > mostBytes)
         {
             Close();
-            // Another writer may have set the full file aside already, and begun a new one.
-            if (LengthAt(path) + line.Length > mostBytes)
-                File.Move(path, path + OldEnding, overwrite: true);
+            SetAsideWhenFull(line.Length);
             file = Open();
         }
 
-        WriteAll(file, line);
+        WriteAll((int)file.DangerousGetHandle(), line);
     }
 
-    private long Length(int descriptor) => SystemCall.Status(descriptor, path).st_size;
-
-    private int Open()
+    /// <summary>Another writer may have set the full file aside already, and begun a new one.</summary>
+    private void SetAsideWhenFull(int lineLength)
     {
-        int descriptor = SystemCall.Open(path, Flags, OwnerOnly);
-        if (SystemCall.IsPlainFile(SystemCall.Status(descriptor, path)))
-            return descriptor;
+        using var place = DataFolder.Find(folder, path);
+        if (place.Folder.StatusOf(place.Name, followLinks: false) is { } status && status.st_size + lineLength > mostBytes)
+            place.Folder.Rename(place.Name, place.Folder, place.Name + OldEnding, overwrite: true);
+    }
 
-        SystemCall.Close(descriptor);
-        throw new IOException($"{path} is not a file that can be written to.");
+    private SafeFileHandle Open()
+    {
+        using var place = DataFolder.Find(folder, path);
+        return place.Folder.OpenToAppend(place.Name, OwnerOnly, OldEnding);
     }
 
     private unsafe void WriteAll(int descriptor, ReadOnlySpan<byte> bytes)

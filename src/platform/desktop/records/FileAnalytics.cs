@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Fossaro.Desktop;
 
 /// <summary>Events as lines of JSON in a size-capped file in the data folder. Nothing leaves the machine.</summary>
-public sealed class FileAnalytics(string dataFolder, FolderLock? folder = null) : IAnalytics, IDisposable
+public sealed class FileAnalytics(string dataFolder, DataFolder? folder = null) : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.jsonl";
 

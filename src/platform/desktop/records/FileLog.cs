@@ -5,7 +5,7 @@ namespace Fossaro.Desktop;
 /// the lines go to the terminal instead, where they are not lost.
 /// </summary>
 /// <param name="echo">Where else the lines go, if anywhere.</param>
-public sealed class FileLog(string dataFolder, TextWriter? echo = null, FolderLock? folder = null) : ILog, IDisposable
+public sealed class FileLog(string dataFolder, TextWriter? echo = null, DataFolder? folder = null) : ILog, IDisposable
 {
     public const string FileName = "fossaro.log";
 

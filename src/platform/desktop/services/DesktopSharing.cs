@@ -89,7 +89,7 @@ public sealed class DesktopSharing(
         catch (IOException exception)
         {
             log.Write(LogLevel.Error, $"The picture could not be shared: {exception.Message}");
-            notices.Post(WatchedFiles.IsDiskFull(exception) ? Notice.DiskFull : Notice.NotShared);
+            notices.Post(DiskFiles.IsDiskFull(exception) ? Notice.DiskFull : Notice.NotShared);
         }
     }
 }

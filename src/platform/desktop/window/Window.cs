@@ -39,7 +39,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
-            var failure = StartFailure.Unsupported($"OpenGL 3.3 is needed and is not available ({SDL_GetError()}).");
+            var failure = StartFailure.Unsupported(
+                $"OpenGL 3.3 is needed and is not available ({SDL_GetError()}).",
+                $"Fossaro a besoin d'OpenGL 3.3, qui manque ici ({SDL_GetError()}).");
             Dispose();
             throw failure;
         }

@@ -203,19 +203,24 @@ public sealed class PhotoStoreTests : IDisposable
         Assert.True(File.Exists(Small(Oldest)));
     }
 
-    [Fact]
-    public void APhotoThatIsGoneLeavesTheListsAndOneThatCannotBeDeletedStaysWhole()
+    /// <summary>The thumbnail goes first, so no failure leaves a thumbnail whose photo has gone.</summary>
+    [Theory]
+    [InlineData("thumbnail")]
+    [InlineData("photo")]
+    public void APhotoThatIsGoneLeavesTheListsAndOneThatCannotBeDeletedKeepsItsPhoto(string refused)
     {
         using var app = StartWith(Oldest, Newest);
         File.Delete(Full(Oldest));
-        disk.Refuses = (operation, path) => operation == nameof(disk.Delete) && path == Full(Newest);
+        string kept = refused == "photo" ? Full(Newest) : Small(Newest);
+        disk.Refuses = (operation, path) => operation == nameof(disk.Delete) && path == kept;
 
         Assert.True(Store.DeletePhoto(Oldest));
         Assert.False(Store.DeletePhoto(Newest));
 
         Assert.Equal([Newest], Store.photoFilesList);
         Assert.Equal([Newest], Store.photoFilesListSmall);
-        Assert.Equal([Small(Newest)], Directory.GetFiles(Small("")));
+        Assert.Equal([Full(Newest)], Directory.GetFiles(Full("")));
+        Assert.Equal(refused == "photo" ? [] : [Small(Newest)], Directory.GetFiles(Small("")));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Fossaro.Tests;
 /// <summary>The real disk, except for the operations that a test has it refuse.</summary>
 internal sealed class RefusingDisk : IFileSystem
 {
-    private readonly DiskFileSystem disk = new(new PosixFiles());
+    private readonly DiskFiles disk = new();
 
     /// <summary>Is asked with the name of each operation that can fail, and its path.</summary>
     public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;

@@ -50,11 +50,24 @@ public sealed partial class PhotoFileManager : Component
     /// <inheritdoc cref="DeletePhoto"/>
     public bool DeleteCurrentPhoto() => HasPhotos() && DeletePhoto(NameAtCursor());
 
-    /// <summary>True when nothing is left of the photo. One that cannot be deleted keeps its thumbnail.</summary>
-    public bool DeletePhoto(string fileName) =>
-        PhotoFolder.Accepts(fileName)
-        && Delete(fileName, PhotoFolder.FullSize, photoFilesList, "PhotoFileList")
-        && Delete(fileName, PhotoFolder.Thumbnails, photoFilesListSmall, "PhotoFileListSmall");
+    /// <summary>
+    /// True when nothing is left of the photo. The thumbnail goes first, so a failure leaves both files, or a photo
+    /// without its thumbnail, which the next start makes again: never a thumbnail without its photo. The lists keep
+    /// the photo until both are gone.
+    /// </summary>
+    public bool DeletePhoto(string fileName)
+    {
+        if (!PhotoFolder.Accepts(fileName)
+            || !PhotoFolder.Thumbnails.Delete(fileName)
+            || !PhotoFolder.FullSize.Delete(fileName))
+        {
+            return false;
+        }
+
+        Forget(fileName, photoFilesList, "PhotoFileList");
+        Forget(fileName, photoFilesListSmall, "PhotoFileListSmall");
+        return true;
+    }
 
     protected override void OnStart()
     {
@@ -124,15 +137,11 @@ public sealed partial class PhotoFileManager : Component
         PhotoFolder.Thumbnails.MoveAside();
     }
 
-    private bool Delete(string fileName, PhotoFolder folder, List<string> names, string listName)
+    private void Forget(string fileName, List<string> names, string listName)
     {
-        if (!folder.Delete(fileName))
-            return false;
-
         if (names.Remove(fileName))
             ConvertCurrentLineNum();
         else
             Log.Warning($"{listName} does not contain file: {fileName}");
-        return true;
     }
 }

@@ -19,7 +19,7 @@ public interface IFileSystem
 
     long Length(string path);
 
-    /// <inheritdoc cref="ISystemFiles.Identify"/>
+    /// <summary>The file or folder at the path, links followed; null when there is none.</summary>
     FileIdentity? Identify(string path);
 
     /// <summary>
@@ -29,9 +29,13 @@ public interface IFileSystem
     /// </summary>
     byte[] Read(string path);
 
-    /// <summary>Writes and flushes to the disk. Prefer <see cref="FileSystem.WriteWhole"/>.</summary>
+    /// <summary>
+    /// Makes the file new, whatever stood at the path, and writes it to the disk. Prefer
+    /// <see cref="FileSystem.WriteWhole"/>.
+    /// </summary>
     void Write(string path, byte[] contents);
 
+    /// <summary>Renames, and writes the new name to the disk before it returns.</summary>
     void Move(string from, string to, bool overwrite);
 
     /// <summary>A file that is already gone is no error.</summary>

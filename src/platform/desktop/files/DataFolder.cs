@@ -1,0 +1,192 @@
+namespace Fossaro.Desktop;
+
+/// <summary>
+/// The data folder and the folders in it that the app writes in, each held open by its descriptor from the moment
+/// it is first used, links followed then. Every change is then made relative to a held folder, so a folder that is
+/// renamed, swapped or replaced at its path takes no file. A held folder whose path no longer leads to it is gone:
+/// nothing is made there, and it is never made again. Safe on any thread.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly HeldFolder root;
+    private readonly Dictionary<string, HeldFolder?> inside;
+
+    private DataFolder(HeldFolder root, IEnumerable<string> subfolders)
+    {
+        this.root = root;
+        inside = subfolders.ToDictionary(name => name, HeldFolder? (_) => null);
+    }
+
+    public string Path => root.Path;
+
+    /// <summary>Whether the data folder's path still leads to the folder that was opened.</summary>
+    public bool IsInPlace => root.IsInPlace;
+
+    /// <summary>Opens the data folder, and those of the folders in it that are there already.</summary>
+    /// <param name="subfolders">The names of the folders in it that the app writes in.</param>
+    /// <exception cref="IOException">The data folder cannot be opened.</exception>
+    public static DataFolder Open(string path, IEnumerable<string> subfolders)
+    {
+        var folder = new DataFolder(HeldFolder.Open(path), subfolders);
+        foreach (string name in folder.inside.Keys.ToArray())
+        {
+            if (folder.root.StatusOf(name, followLinks: true) is { } status && SystemCall.IsFolder(status))
+                folder.inside[name] = folder.root.OpenFolder(name);
+        }
+
+        return folder;
+    }
+
+    /// <summary>Whether the path is the data folder or lies below it, by name.</summary>
+    public bool Holds(string path) => UserFolders.IsWithin(path, Path);
+
+    /// <summary>
+    /// Something to take the system's lock on: the folder itself, opened again, or where it may not be listed, a
+    /// file of that name in it, which every copy of the app shares.
+    /// </summary>
+    internal Microsoft.Win32.SafeHandles.SafeFileHandle OpenToLock(string fileName) =>
+        root.IsReadable ? root.OpenAgain() : root.OpenShared(fileName);
+
+    /// <summary>Tries to make a file in the data folder that has no name, and so meets nothing there.</summary>
+    public void CheckWritable() => root.CheckWritable();
+
+    /// <summary>Where a file is, in the data folder when it lies there.</summary>
+    /// <inheritdoc cref="Find(string)"/>
+    internal static Place Find(DataFolder? data, string path) =>
+        data?.Find(path) ?? new(HeldFolder.Open(FolderOf(path)), System.IO.Path.GetFileName(path), IsLent: false);
+
+    /// <summary>The held folder that a file or folder is in, and its name there.</summary>
+    /// <remarks>A folder that the caller must dispose of, when <c>IsLent</c> is false.</remarks>
+    /// <exception cref="DataFolderGoneException">The folder that it is in has gone.</exception>
+    internal Place Find(string path)
+    {
+        string folder = FolderOf(path);
+        string name = System.IO.Path.GetFileName(path);
+        if (!Holds(folder))
+            return new Place(HeldFolder.Open(folder), name, IsLent: false);
+
+        lock (gate)
+        {
+            var (held, rest) = Nearest(Relative(folder));
+            if (rest.Length == 0)
+                return new Place(held, name, IsLent: true);
+
+            var current = held;
+            foreach (string step in rest)
+            {
+                var next = current.OpenFolder(step);
+                Release(current);
+                current = next;
+            }
+
+            return new Place(current, name, IsLent: false);
+        }
+    }
+
+    /// <summary>Makes a folder and those above it that are missing, up to a held one.</summary>
+    /// <exception cref="DataFolderGoneException">The folder that it is in has gone.</exception>
+    internal void MakeFolder(string path, UnixFileMode mode)
+    {
+        if (!Holds(path))
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        lock (gate)
+        {
+            var (current, rest) = Nearest(Relative(path));
+            foreach (string step in rest)
+            {
+                current.MakeFolder(step, mode);
+                var next = current.OpenFolder(step);
+                if (current == root && inside.ContainsKey(step))
+                    inside[step] = next;
+                Release(current);
+                current = next;
+            }
+
+            Release(current);
+        }
+    }
+
+    /// <summary>The app has moved a held folder away itself, so the next one made at its name is held anew.</summary>
+    internal void Vacate(string path)
+    {
+        lock (gate)
+        {
+            string name = System.IO.Path.GetFileName(path);
+            if (System.IO.Path.GetDirectoryName(path) == Path && inside.TryGetValue(name, out var held))
+            {
+                held?.Dispose();
+                inside[name] = null;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var held in inside.Values)
+                held?.Dispose();
+            inside.Clear();
+            root.Dispose();
+        }
+    }
+
+    private static string FolderOf(string path) =>
+        System.IO.Path.GetDirectoryName(path) ?? throw new IOException($"{path} is not in a folder.");
+
+    /// <summary>Names below the data folder.</summary>
+    private string[] Relative(string path)
+    {
+        string relative = System.IO.Path.GetRelativePath(Path, path);
+        return relative == "." ? [] : relative.Split(System.IO.Path.DirectorySeparatorChar);
+    }
+
+    /// <summary>The held folder nearest to a path, and the names from it to the path.</summary>
+    private (HeldFolder Held, string[] Below) Nearest(string[] names)
+    {
+        if (!root.IsInPlace)
+            throw new DataFolderGoneException(Path);
+        if (names.Length == 0 || !inside.TryGetValue(names[0], out var held))
+            return (root, names);
+
+        if (held == null)
+        {
+            // Not there at the start: it is held from when it is first found, links followed then.
+            if (root.StatusOf(names[0], followLinks: true) is not { } status || !SystemCall.IsFolder(status))
+                return (root, names);
+            held = inside[names[0]] = root.OpenFolder(names[0]);
+        }
+
+        return held.IsInPlace ? (held, names[1..]) : throw new DataFolderGoneException(held.Path);
+    }
+
+    /// <summary>Closes a folder that was opened on the way, and is not held for the run.</summary>
+    private void Release(HeldFolder folder)
+    {
+        if (folder != root && !inside.ContainsValue(folder))
+            folder.Dispose();
+    }
+
+    /// <summary>A file or folder's place: the folder that it is in, and its name there.</summary>
+    /// <param name="IsLent">The folder is held for the run, and not the caller's to close.</param>
+    internal readonly record struct Place(HeldFolder Folder, string Name, bool IsLent) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!IsLent)
+                Folder.Dispose();
+        }
+    }
+}
+
+/// <summary>A folder of the app's has been removed, renamed or unmounted since it was opened.</summary>
+public sealed class DataFolderGoneException(string folder)
+    : IOException($"The folder {folder} has gone, so nothing is written in it.")
+{
+    public string Folder { get; } = folder;
+}
