@@ -80,4 +80,56 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(Shared, File.GetUnixFileMode(data));
         Assert.Equal(Shared, File.GetUnixFileMode(Path.Combine(data, "SavedPhotos")));
     }
+
+    /// <summary>Each refusal gives its true cause, in both languages.</summary>
+    [Theory]
+    [InlineData("a dangling link", "is a link that leads nowhere")]
+    [InlineData("a file", "is a file, not a folder")]
+    [InlineData("a read-only disk", "is on a disk that cannot be written to")]
+    public void AFolderThatCannotBeUsedIsRefusedForWhatItIs(string kind, string cause)
+    {
+        string data = Path.Combine(parent, "data");
+        switch (kind)
+        {
+            case "a dangling link":
+                File.CreateSymbolicLink(data, Path.Combine(parent, "gone"));
+                break;
+            case "a file":
+                File.WriteAllText(data, "Dear grandma");
+                break;
+            default:
+                Directory.CreateDirectory(data);
+                if (!AppFolders.Run("mount", "-t", "tmpfs", "-o", "ro", "fossaro-test", data))
+                    Assert.Skip("Only root may mount a file system here.");
+                break;
+        }
+
+        try
+        {
+            var failure = Assert.Throws<StartFailure>(() => UserFolders.Prepare(data));
+            Assert.Equal($"The data folder {data} {cause}. Name another with --data-dir.", failure.Message);
+            Assert.StartsWith($"Le dossier de données {data} ", failure.In("fr"));
+            Assert.Equal(2, failure.ExitCode);
+        }
+        finally
+        {
+            if (kind == "a read-only disk")
+                AppFolders.Run("umount", "-l", data);
+        }
+    }
+
+    /// <summary>Only an ordinary user is refused a folder for its permissions, so the refusal is given here.</summary>
+    [Theory]
+    [InlineData("nobody", "belongs to another user")]
+    [InlineData(null, "may not be written to")]
+    public void AFolderThatTheUserMayNotWriteToIsToldApartFromAnotherUsers(string? owner, string cause)
+    {
+        string data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
+        if (owner != null && !AppFolders.Run("chown", owner, data))
+            Assert.Skip("Only root may give a folder away here.");
+
+        var failure = DataFolderTrouble.Of(data, new UnauthorizedAccessException("Permission denied"));
+
+        Assert.Equal($"The data folder {data} {cause}. Name another with --data-dir.", failure.Message);
+    }
 }

@@ -84,9 +84,27 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
     public void Write(string path, byte[] contents) => Change(path, () =>
     {
         using var place = Find(path);
-        using var file = place.Folder.CreateNew(place.Name, IsPrivate(path) ? OwnerOnly : Ordinary);
-        RandomAccess.Write(file, contents, fileOffset: 0);
-        SystemCall.Sync((int)file.DangerousGetHandle(), path);
+        WriteNew(place.Folder, place.Name, contents, IsPrivate(path));
+    });
+
+    /// <summary>
+    /// Writes beside the target and renames, both in the one folder that the target is in, so that a folder put
+    /// in its place meanwhile can neither take the file nor keep a partial copy.
+    /// </summary>
+    public void WriteWhole(string path, byte[] contents, bool overwrite = true) => Change(path, () =>
+    {
+        using var place = Find(path);
+        string partial = place.Name + FileSystem.PartialEnding;
+        try
+        {
+            WriteNew(place.Folder, partial, contents, IsPrivate(path));
+            place.Folder.Rename(partial, place.Folder, place.Name, overwrite);
+        }
+        catch
+        {
+            RemoveQuietly(place.Folder, partial);
+            throw;
+        }
     });
 
     public void Move(string from, string to, bool overwrite) => Change(to, () => Rename(from, to, overwrite));
@@ -99,6 +117,24 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
 
     private static bool IsReadOnly(Exception exception) =>
         exception is UnauthorizedAccessException || (exception is IOException { HResult: var error } && error == EROFS);
+
+    private static void WriteNew(HeldFolder folder, string name, byte[] contents, bool isPrivate)
+    {
+        using var file = folder.CreateNew(name, isPrivate ? OwnerOnly : Ordinary);
+        RandomAccess.Write(file, contents, fileOffset: 0);
+        SystemCall.Sync((int)file.DangerousGetHandle(), name);
+    }
+
+    private static void RemoveQuietly(HeldFolder folder, string name)
+    {
+        try
+        {
+            folder.Remove(name);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+        }
+    }
 
     private void Rename(string from, string to, bool overwrite)
     {

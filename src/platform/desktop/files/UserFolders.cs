@@ -74,7 +74,7 @@ public sealed record UserFolders(string Data, string Gallery)
 
     private static UserFolders Inside(string folder) => new(folder, Path.Combine(folder, "Pictures", "Fossaro"));
 
-    private static UserFolders Usual()
+    internal static UserFolders Usual()
     {
         string data = Special(Environment.SpecialFolder.LocalApplicationData);
         string pictures = Special(Environment.SpecialFolder.MyPictures);

@@ -10,22 +10,6 @@ public static class FileSystem
 
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes beside the target and renames, so that the file appears whole or not at all.</summary>
-    public static void WriteWhole(this IFileSystem files, string path, byte[] contents, bool overwrite = true)
-    {
-        string partial = path + PartialEnding;
-        try
-        {
-            files.Write(partial, contents);
-            files.Move(partial, path, overwrite);
-        }
-        catch
-        {
-            files.TryDelete(partial);
-            throw;
-        }
-    }
-
     public static bool TryDelete(this IFileSystem files, string path)
     {
         try

@@ -30,10 +30,25 @@ public interface IFileSystem
     byte[] Read(string path);
 
     /// <summary>
-    /// Makes the file new, whatever stood at the path, and writes it to the disk. Prefer
-    /// <see cref="FileSystem.WriteWhole"/>.
+    /// Makes the file new, whatever stood at the path, and writes it to the disk. Prefer <see cref="WriteWhole"/>.
     /// </summary>
     void Write(string path, byte[] contents);
+
+    /// <summary>Writes beside the target and renames, so that the file appears whole or not at all.</summary>
+    void WriteWhole(string path, byte[] contents, bool overwrite = true)
+    {
+        string partial = path + FileSystem.PartialEnding;
+        try
+        {
+            Write(partial, contents);
+            Move(partial, path, overwrite);
+        }
+        catch
+        {
+            this.TryDelete(partial);
+            throw;
+        }
+    }
 
     /// <summary>Renames, and writes the new name to the disk before it returns.</summary>
     void Move(string from, string to, bool overwrite);
