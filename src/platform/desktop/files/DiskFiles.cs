@@ -165,9 +165,9 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
         {
             change();
         }
-        catch (DataFolderGoneException)
+        catch (DataFolderGoneException gone)
         {
-            TellOnceOfTheFolder();
+            TellOnceOf(gone.Folder);
             throw;
         }
         catch (Exception exception) when (IsDiskFull(exception) || IsReadOnly(exception))
@@ -178,7 +178,7 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
         }
     }
 
-    private void TellOnceOfTheFolder()
+    private void TellOnceOf(string folder)
     {
         lock (gate)
         {
@@ -187,9 +187,10 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
             hasToldOfTheFolder = true;
         }
 
+        string which = folder == data?.Path ? "data folder" : "folder";
         log?.Write(
             LogLevel.Error,
-            $"The data folder {data?.Path} has gone, so nothing more is saved. Start Fossaro again to take photos.");
+            $"The {which} {folder} has gone, so nothing more is saved. Start Fossaro again to take photos.");
         notices?.Post(Notice.DataFolderGone);
     }
 }

@@ -11,6 +11,9 @@ namespace Fossaro.Desktop;
 /// </summary>
 internal sealed class HeldFolder : IDisposable
 {
+    /// <summary>Read and write for the user alone.</summary>
+    private const int OwnerOnly = (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
     private readonly SafeFileHandle handle;
     private readonly byte[] path;
 
@@ -57,8 +60,8 @@ internal sealed class HeldFolder : IDisposable
     public SafeFileHandle OpenShared(string name)
     {
         int flags = O_RDONLY | O_CREAT | O_NOFOLLOW | O_NONBLOCK;
-        var file = new SafeFileHandle(SystemCall.OpenAt(Descriptor, name, flags, 0x180, Shown(name)), ownsHandle: true);
-        return IsPlain(file, name);
+        var file = new SafeFileHandle(SystemCall.OpenAt(Descriptor, name, flags, OwnerOnly, Shown(name)), ownsHandle: true);
+        return PlainOrRefused(file, name);
     }
 
     /// <summary>Makes a folder; one that is already there is no error.</summary>
@@ -139,7 +142,7 @@ internal sealed class HeldFolder : IDisposable
     public SafeFileHandle OpenToRead(string name)
     {
         var file = new SafeFileHandle(SystemCall.OpenAt(Descriptor, name, O_RDONLY | O_NONBLOCK, 0, Shown(name)), true);
-        return IsPlain(file, name);
+        return PlainOrRefused(file, name);
     }
 
     /// <summary>What stands at the name; null when nothing does.</summary>
@@ -200,7 +203,7 @@ internal sealed class HeldFolder : IDisposable
     {
         try
         {
-            SystemCall.Close(SystemCall.OpenAt(Descriptor, ".", O_TMPFILE | O_WRONLY, 0x180, Path));
+            SystemCall.Close(SystemCall.OpenAt(Descriptor, ".", O_TMPFILE | O_WRONLY, OwnerOnly, Path));
         }
         catch (IOException exception) when (exception.HResult == EOPNOTSUPP || exception.HResult == EISDIR)
         {
@@ -226,7 +229,7 @@ internal sealed class HeldFolder : IDisposable
     }
 
     /// <summary>The file when it is a plain one; anything else is closed and refused.</summary>
-    private SafeFileHandle IsPlain(SafeFileHandle file, string name)
+    private SafeFileHandle PlainOrRefused(SafeFileHandle file, string name)
     {
         try
         {
