@@ -25,7 +25,7 @@ public class BakedSoundTests
         Assert.Equal((int)sound.Loudness, Mastering.Decibels(new Signal(samples)), tolerance: 1.0);
         Assert.True(samples.Max(Math.Abs) < 0.95, "It clips.");
         Assert.True(Math.Abs(samples.Average()) < 0.002, "It is off centre.");
-        Assert.True(Math.Abs(samples[0]) < 0.03 && Math.Abs(samples[^1]) < 0.005, "It clicks at an end.");
+        Assert.Null(ClipEdges.Fault([.. samples.Select(sample => (float)sample)]));
     }
 
     [Theory]

@@ -42,4 +42,50 @@ public sealed class LoneSpikesTests
         var untouched = Enumerable.Range(0, speech.Samples.Length).Where(index => index < touchedFrom || index > touchedTo);
         Assert.All(untouched, index => Assert.Equal(speech.Samples[index], mended.Samples[index]));
     }
+
+    /// <summary>
+    /// Near silence with two stops in it: the release of one opens a vowel at once, as the "d" of "dinosaur" does; the
+    /// other is a stray pulse in a closure, 35 ms before the same vowel.
+    /// </summary>
+    private static Signal Closures(double releaseAt, double strayAt)
+    {
+        var random = new Random(3);
+        var signal = new Signal(1.0).Map((_, _) => 0.004 * (random.NextDouble() * 2 - 1));
+        Vowel(signal.Samples, releaseAt);
+        Pulse(signal.Samples, strayAt, 0.15, ringSeconds: 0.0002);
+        Vowel(signal.Samples, strayAt + 0.035);
+        return signal;
+    }
+
+    /// <summary>Glottal pulses 5 ms apart: sharp at first, then ringing longer and louder as the mouth opens.</summary>
+    private static void Vowel(double[] samples, double at)
+    {
+        Pulse(samples, at, 0.15, ringSeconds: 0.0002);
+        for (int pulse = 1; pulse < 4; pulse++)
+            Pulse(samples, at + pulse * 0.005, 0.1, ringSeconds: 0.0002);
+        for (int pulse = 4; pulse < 30; pulse++)
+            Pulse(samples, at + pulse * 0.005, 0.3, ringSeconds: 0.0015);
+    }
+
+    private static void Pulse(double[] samples, double at, double size, double ringSeconds)
+    {
+        int start = Signal.SampleCount(at);
+        for (int offset = 0; offset < Signal.SampleCount(6 * ringSeconds); offset++)
+        {
+            double time = (double)offset / Signal.Rate;
+            samples[start + offset] += size * Math.Exp(-time / ringSeconds) * Math.Cos(Math.Tau * 700 * time);
+        }
+    }
+
+    [Fact]
+    public void AReleaseThatOpensAVowelIsSpeechButAPulseInAClosureIsATick()
+    {
+        const double ReleaseAt = 0.2;
+        const double StrayAt = 0.6;
+        var speech = Closures(ReleaseAt, StrayAt);
+
+        double tick = Assert.Single(LoneSpikes.Find(speech));
+        Assert.Equal(StrayAt, tick, tolerance: 0.001);
+        Assert.Empty(LoneSpikes.Find(LoneSpikes.Removed(speech, LoneSpikes.AudibleFloor)));
+    }
 }

@@ -25,6 +25,21 @@ public sealed class PlacementTests
     }
 
     [Theory]
+    [InlineData(App.English)]
+    [InlineData(App.French)]
+    public void TheHintToFindTheFloorFitsInEitherLanguage(string language)
+    {
+        // From the title, which takes the system's language on a first start.
+        using var app = AppRun.Start(new AppRunOptions { Language = language });
+        app.PastSafetyWarning().WaitFor(() => Host.Current.Camera?.Frame != null).Look(right: 0, down: -70, frames: 2);
+        app.ToARScene().Wait(0.5f);
+
+        var hint = Assert.Single(Find.Named("SearchingHint")!.GetAllInChildren<UiText>());
+        Assert.StartsWith(language == App.French ? "Regarde doucement" : "Look around slowly", hint.Text);
+        Assert.False(hint.Overflows);
+    }
+
+    [Theory]
     [InlineData(Device.Android)]
     [InlineData(Device.Ios)]
     public void ADinosaurChosenBeforeTheFloorIsFoundWaitsForIt(Device device)

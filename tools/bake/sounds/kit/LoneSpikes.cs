@@ -3,12 +3,16 @@ namespace Fossaro.Tools.Bake.Sounds;
 /// <summary>
 /// Ticks: a sample far louder than the sound on either side of it, as a synthesiser's stray pulse makes in a pause.
 /// A consonant that starts after silence is loud for longer than the gap that is left out around the sample, so it is
-/// not one.
+/// not one. Nor is the release of a voiced stop, the "d" of "dinosaur": it stands as far above its silent closure as a
+/// tick does, but it is the first glottal pulse of its vowel, so another follows a pitch period later and the vowel
+/// is as loud within a few more.
 /// </summary>
 public static class LoneSpikes
 {
-    /// <summary>Quieter samples are not heard as a tick over speech; finished voice-overs peak at about 0.7.</summary>
-    public const double AudibleFloor = 0.2;
+    /// <summary>
+    /// A pulse of 0.06 is still heard in a pause, where the sound is under 0.01; finished voice-overs peak at about 0.7.
+    /// </summary>
+    public const double AudibleFloor = 0.05;
 
     /// <summary>How many times louder than its surroundings a spike is. Speech in the voice-overs stays under 4.</summary>
     private const double Ratio = 6;
@@ -18,18 +22,53 @@ public static class LoneSpikes
 
     private const double SurroundingSeconds = 0.010;
 
+    /// <summary>Where the next glottal pulse may fall: the voices speak at 165 to 245 Hz.</summary>
+    private const double PitchPeriodFrom = 0.003;
+
+    private const double PitchPeriodTo = 0.008;
+
+    /// <summary>
+    /// The least size of the next pulse against the first. Releases into a vowel measured 0.62 to 0.91; the two stray
+    /// pulses that were found, 0.27 and 0.38, their own ringing having died by then.
+    /// </summary>
+    private const double FellowPulse = 0.5;
+
+    /// <summary>
+    /// By when the vowel is at least as loud as the release, which releases reached in 18 to 28 ms. A stray pulse can
+    /// come nearly as close before a vowel (31 ms and 61 ms in the two that were found), so the next pulse tells more.
+    /// </summary>
+    private const double VowelSeconds = 0.030;
+
+    private const int RemovalPasses = 4;
+
     /// <summary>The moments of the spikes, in seconds; samples within the gap of one another are one spike.</summary>
     /// <param name="floor">The least size of a spike's loudest sample.</param>
     public static List<double> Find(Signal signal, double floor = AudibleFloor) =>
         [.. Spans(signal, floor).Select(span => span.Peak / (double)Signal.Rate)];
 
-    /// <summary>Turns each spike down to the level around it, with smooth edges so that the fix makes no click.</summary>
+    /// <summary>
+    /// Turns each spike down to the level around it, with smooth edges so that the fix makes no click. A spike can hide
+    /// another close beside it, which stands out only once the first is gone, so it looks again a few times.
+    /// </summary>
     /// <inheritdoc cref="Find"/>
     public static Signal Removed(Signal signal, double floor)
     {
+        for (int pass = 0; pass < RemovalPasses; pass++)
+        {
+            var spans = Spans(signal, floor);
+            if (spans.Count == 0)
+                break;
+            signal = TurnedDown(signal, spans);
+        }
+
+        return signal;
+    }
+
+    private static Signal TurnedDown(Signal signal, List<Spike> spans)
+    {
         double[] samples = (double[])signal.Samples.Clone();
         int gap = Signal.SampleCount(GapSeconds);
-        foreach (var span in Spans(signal, floor))
+        foreach (var span in spans)
         {
             double target = Math.Min(1, span.Surrounding / Math.Abs(signal.Samples[span.Peak]));
             for (int index = Math.Max(0, span.First - gap); index < Math.Min(samples.Length, span.Last + gap); index++)
@@ -72,7 +111,21 @@ public static class LoneSpikes
                 spikes.Add(new Spike(index, index, index, surrounding));
         }
 
-        return spikes;
+        return spikes.FindAll(spike => !OpensAVowel(samples, spike));
+    }
+
+    private static bool OpensAVowel(double[] samples, Spike spike)
+    {
+        double size = Math.Abs(samples[spike.Peak]);
+        double Loudest(double fromSeconds, double toSeconds)
+        {
+            int from = Math.Min(samples.Length, spike.Peak + Signal.SampleCount(fromSeconds));
+            int to = Math.Min(samples.Length, spike.Peak + Signal.SampleCount(toSeconds));
+            return to > from ? samples[from..to].Max(Math.Abs) : 0;
+        }
+
+        return Loudest(PitchPeriodFrom, PitchPeriodTo) >= FellowPulse * size
+            && Loudest(PitchPeriodFrom, VowelSeconds) >= size;
     }
 
     /// <summary>The sums of the squares of the samples before each index, so that any stretch's level is quick.</summary>

@@ -3,6 +3,15 @@ namespace Fossaro.Tools.Bake.Sounds;
 /// <summary>The last stage of every sound: an agreed loudness, headroom for the encoder and silent ends.</summary>
 public static class Mastering
 {
+    /// <summary>Short enough to keep a bite sharp, long enough that the first samples make no click.</summary>
+    private const double FadeInSeconds = 0.005;
+
+    /// <summary>
+    /// The encoder spreads a sudden start back by a few milliseconds: behind 2 ms of silence a bite's first millisecond
+    /// still decoded at up to 0.01, behind 5 ms at nothing.
+    /// </summary>
+    private const double LeadingSilence = 0.005;
+
     private const double RumbleHertz = 40;
     private const double SmallSpeakerHertz = 150;
     private const double ListeningSeconds = 0.2;
@@ -12,7 +21,7 @@ public static class Mastering
 
     public static Signal Master(Signal raw, Loudness target)
     {
-        var ends = Curve.Plateau(raw.Seconds, attack: 0.002, release: Math.Min(0.15, raw.Seconds / 6));
+        var ends = Curve.Plateau(raw.Seconds, attack: FadeInSeconds, release: Math.Min(0.15, raw.Seconds / 6));
         var clean = raw.HighPass(RumbleHertz).Shaped(ends);
 
         // Rounding the peaks off costs loudness, so the gain is corrected by what each pass measures.
@@ -24,7 +33,7 @@ public static class Mastering
             levelled = source.Map((sample, _) => RoundPeak(sample));
         }
 
-        return levelled;
+        return new Signal([.. new double[Signal.SampleCount(LeadingSilence)], .. levelled.Samples]);
     }
 
     /// <summary>The level of the loudest moment, in dB of full scale, as a small speaker plays it.</summary>

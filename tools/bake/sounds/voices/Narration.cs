@@ -10,10 +10,11 @@ internal static class Narration
     private const double Margin = 0.04;
 
     /// <summary>
-    /// The least size of a stray pulse against the sentence's peak. They reach 0.35 to 0.5; the bursts of stops that
-    /// follow a silent closure reach 0.3.
+    /// The least size of a stray pulse against the peak of the speech. Festival's reach 0.35 to 0.5; eSpeak's, in
+    /// the noise of an "f" or the closure of a stop, 0.08 to 0.14. The releases of voiced stops are as large, but
+    /// they open a vowel and are left alone.
     /// </summary>
-    private const double StrayPulse = 0.33;
+    private const double StrayPulse = 0.04;
 
     public static Signal Join(IEnumerable<Signal> sentences)
     {
@@ -26,14 +27,14 @@ internal static class Narration
             moment += sentence.Seconds + Pause;
         }
 
-        return speech.HighPass(90).InRoom(tail: 0.3, wet: 0.06);
+        // Only once the rumble is gone does a pulse stand out from the noise around it as far as it will be heard.
+        var voiced = speech.HighPass(90);
+        return LoneSpikes.Removed(voiced, StrayPulse * voiced.Samples.Max(Math.Abs)).InRoom(tail: 0.3, wet: 0.06);
     }
 
     private static Signal Trim(Signal sentence)
     {
-        // Festival's vocoder can fire a stray glottal pulse or two into the closure of a stop ("yet").
-        var normalized = sentence.Normalized();
-        double[] samples = LoneSpikes.Removed(normalized, StrayPulse).Samples;
+        double[] samples = sentence.Normalized().Samples;
         int margin = Signal.SampleCount(Margin);
         int start = Math.Max(0, Array.FindIndex(samples, IsAudible) - margin);
         int end = Math.Min(samples.Length, Array.FindLastIndex(samples, IsAudible) + margin);
