@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Fossaro.Desktop;
 using Fossaro.Engine;
 using Fossaro.Tools.Benches;
@@ -76,6 +77,105 @@ public sealed class PictureGateTests : IDisposable
 
         Assert.Equal(PictureCheck.Damaged, codec.Check(file, 640));
         Assert.Equal("is damaged", codec.Check(file, 640).Fault);
+    }
+
+    /// <summary>
+    /// Builds JPEGs of every layout with restart markers, fill bytes, stray bytes, comments and application segments
+    /// holding false frames and scans, and lengths too short, before their first scan. Their frame says a size that
+    /// the layout decides on; the decoder's answer of its size shows that it walked them so. A sample of them is
+    /// decoded at a small size, to show that the decoder reads them whole. Then it changes bytes of their headers,
+    /// after which the gate must still never throw, nor let through what the decoder cannot open.
+    /// </summary>
+    [Fact]
+    public void MarkersAroundTheFrameNeverFoolTheGate()
+    {
+        var random = new Random(24);
+        var time = Stopwatch.StartNew();
+
+        for (int trial = 0; trial < 600; trial++)
+        {
+            var layout = (JpegLayout)random.Next(3);
+            var (width, height) = (4100 + random.Next(4000), 4100 + random.Next(2000));
+            bool isDecoded = trial % 10 == 0;
+            var parts = FlatJpeg.Parts(isDecoded ? 40 : 24, isDecoded ? 24 : 16, Sky, layout);
+            if (!isDecoded)
+                parts[2] = FlatJpeg.Frame(layout == JpegLayout.Progressive ? (byte)0xC2 : (byte)0xC0, width, height);
+            byte[] file = WithMarkers(parts, random);
+
+            if (isDecoded)
+            {
+                Assert.Equal((40, 24), codec.Measure(file));
+                Assert.NotNull(codec.Decode(file, 20));
+                continue;
+            }
+
+            var check = codec.Check(file, 640);
+            Assert.Equal((width, height), check.Size);
+            Assert.Equal(layout == JpegLayout.OneScan, check.MayBeDecoded);
+
+            byte[] changed = Changed(file, random);
+            var afterChange = codec.Check(changed, 640);
+            Assert.True(codec.Measure(changed) != null || afterChange.IsDamaged);
+        }
+
+        Assert.InRange(time.Elapsed.TotalSeconds, 0, 10);
+    }
+
+    /// <summary>Something of each kind between the parts, from after the start to before the first scan.</summary>
+    private static byte[] WithMarkers(List<byte[]> parts, Random random)
+    {
+        int firstScan = parts.FindIndex(part => part[1] == 0xDA);
+        var file = new List<byte>(parts[0]);
+        for (int part = 1; part < parts.Count; part++)
+        {
+            for (int extras = part <= firstScan ? random.Next(4) : 0; extras > 0; extras--)
+            {
+                // Skia knows a JPEG by a marker right after its start.
+                byte[] extra = Extra(random);
+                if (file.Count > 2 || extra[0] == 0xFF)
+                    file.AddRange(extra);
+            }
+
+            // Fill bytes go before a marker.
+            file.AddRange(Enumerable.Repeat((byte)0xFF, random.Next(4) == 0 ? 1 + random.Next(3) : 0));
+
+            file.AddRange(parts[part]);
+        }
+
+        return [.. file];
+    }
+
+    private static byte[] Extra(Random random)
+    {
+        byte[] falseFrame = FlatJpeg.Frame(random.Next(2) == 0 ? (byte)0xC0 : (byte)0xC2, 640, 480);
+        byte[] falseScan = [0xFF, 0xDA, 0x00, 0x08, 0x01, 0x01, 0x00, 0x00, 0x3F, 0x00];
+        return random.Next(5) switch
+        {
+            0 => [0xFF, random.Next(9) is var restart && restart == 8 ? (byte)0x01 : (byte)(0xD0 + restart)],
+            1 => [.. Enumerable.Range(0, 1 + random.Next(5)).Select(_ => (byte)random.Next(0xFF))],
+            2 => FlatJpeg.Segment(0xFE, [.. falseFrame, .. falseScan]),
+            3 => FlatJpeg.Segment((byte)(0xE0 + random.Next(16)), [0x00, .. falseScan, .. falseFrame]),
+            _ => [0xFF, 0xFE, 0x00, (byte)random.Next(2)],
+        };
+    }
+
+    /// <summary>One to four bytes of the header changed, lengths and kinds of markers among them.</summary>
+    private static byte[] Changed(byte[] file, Random random)
+    {
+        byte[] changed = [.. file];
+        int header = Math.Min(file.Length, file.AsSpan().IndexOf(new byte[] { 0xFF, 0xDA }) + 12);
+        for (int change = 1 + random.Next(4); change > 0; change--)
+        {
+            int at = random.Next(header);
+            changed[at] = random.Next(3) switch
+            {
+                0 => (byte)(changed[at] ^ (1 << random.Next(8))),
+                1 => (byte)random.Next(256),
+                _ => (byte)(random.Next(2) == 0 ? 0 : 0xFF),
+            };
+        }
+
+        return changed;
     }
 
     private byte[] Picture(string kind, int width, int height) => kind switch
