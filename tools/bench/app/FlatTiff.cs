@@ -65,7 +65,7 @@ public static class FlatTiff
             (row[x * 3], row[x * 3 + 1], row[x * 3 + 2]) = colour;
 
         var packed = new MemoryStream();
-        using (var deflate = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        using (var deflate = new ZLibStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
         {
             for (int y = 0; y < rows; y++)
                 deflate.Write(row);
