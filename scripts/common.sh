@@ -8,6 +8,8 @@ RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri
     libgtk-3-0 libatomic1 libdrm2
     xdg-utils)
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
+# The benches make their videos with it.
+BENCH_PACKAGES=(ffmpeg)
 CI_PACKAGES=(xvfb xauth xdotool imagemagick openbox)
 
 is_installed() {

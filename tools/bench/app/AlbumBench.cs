@@ -6,9 +6,10 @@ namespace Fossaro.Tools.Benches;
 /// <summary>
 /// The peak memory of the process that opens the AR view and its gallery on an album of twelve photos, which are
 /// whole or have thumbnails of 8000x8000 pixels (small on disk, being of one colour), or whose newest photo is one of
-/// the <see cref="HostilePictures"/>. Run apart, each in a process of its own, and compare.
+/// the <see cref="HostilePictures"/>, with a thumbnail or, so that it is decoded at the start, without one. Run apart,
+/// each in a process of its own, and compare.
 /// </summary>
-public abstract class AlbumBench(bool hasHugeThumbnails, string? newestPhoto = null)
+public abstract class AlbumBench(bool hasHugeThumbnails, string? newestPhoto = null, bool isNewestThumbnailed = true)
 {
     private const int Photos = 12;
     private const int HugeSide = 8000;
@@ -43,8 +44,11 @@ public abstract class AlbumBench(bool hasHugeThumbnails, string? newestPhoto = n
                 File.WriteAllBytes(thumbnail, small);
         }
 
+        string newest = $"Photo_2024-01-01_10-00-{Photos - 1:00}.png";
         if (newestPhoto != null)
-            HostilePictures.Write(newestPhoto, $"{folder}/SavedPhotos/Photo_2024-01-01_10-00-{Photos - 1:00}.png");
+            HostilePictures.Write(newestPhoto, $"{folder}/SavedPhotos/{newest}");
+        if (!isNewestThumbnailed)
+            File.Delete($"{folder}/SavedPhotosSmall/{newest}");
     }
 }
 
@@ -66,4 +70,14 @@ public sealed class VastPhotoAlbumBench() : AlbumBench(hasHugeThumbnails: false,
 public sealed class ProgressivePhotoAlbumBench() : AlbumBench(hasHugeThumbnails: false, newestPhoto: "progressive"), IBench
 {
     public override string Name => "album_progressive";
+}
+
+public sealed class ScansPhotoAlbumBench() : AlbumBench(false, "scans", isNewestThumbnailed: false), IBench
+{
+    public override string Name => "album_scans";
+}
+
+public sealed class DisguisedPhotoAlbumBench() : AlbumBench(false, "disguised", isNewestThumbnailed: false), IBench
+{
+    public override string Name => "album_disguised";
 }

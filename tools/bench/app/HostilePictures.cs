@@ -12,7 +12,14 @@ namespace Fossaro.Tools.Benches;
 /// </summary>
 public static class HostilePictures
 {
-    public static readonly string[] Names = ["dictionary", "vast", "square", "progressive", "phone"];
+    public static readonly string[] Names =
+    [
+        "dictionary", "vast", "square", "progressive", "phone", "scans", "disguised", "large", "tiff", "video_4k",
+        "video_8000", "mjpeg_8000",
+    ];
+
+    /// <summary>Greens of a lawn, as luma and chroma.</summary>
+    private static readonly (byte, byte, byte) Lawn = (110, 100, 90);
 
     public static void Write(string name, string path)
     {
@@ -30,8 +37,23 @@ public static class HostilePictures
             case "progressive":
                 WriteJpeg(path, 20000, 15000, isProgressive: true);
                 break;
-            default:
+            case "phone":
                 WriteJpeg(path, 8160, 6120, isProgressive: false);
+                break;
+            case "scans":
+                File.WriteAllBytes(path, FlatJpeg.Write(9248, 6936, Lawn, JpegLayout.ScanPerComponent));
+                break;
+            case "disguised":
+                File.WriteAllBytes(path, BehindAFalseFrame(FlatJpeg.Write(8160, 6120, Lawn, JpegLayout.Progressive)));
+                break;
+            case "large":
+                File.WriteAllBytes(path, FlatJpeg.Write(11648, 8736, Lawn, JpegLayout.OneScan));
+                break;
+            case "tiff":
+                FlatTiff.Write(path, 20000, 20000, (90, 140, 60));
+                break;
+            default:
+                Filmed.Write(name, path);
                 break;
         }
     }
@@ -51,6 +73,17 @@ public static class HostilePictures
         }
 
         return new SkiaPictureCodec().EncodePng(picture);
+    }
+
+    /// <summary>
+    /// The JPEG with a restart marker and a comment after its start, and in the comment a frame header of a small
+    /// picture coded in one pass. A restart marker has no length, and the comment's length covers the false frame.
+    /// </summary>
+    public static byte[] BehindAFalseFrame(byte[] jpeg)
+    {
+        byte[] restart = [0xFF, 0xD0, 0x00, 0x06];
+        byte[] comment = FlatJpeg.Segment(0xFE, FlatJpeg.Frame(0xC0, 640, 480));
+        return [.. jpeg[..2], .. restart, .. comment, .. jpeg[2..]];
     }
 
     /// <summary>

@@ -19,6 +19,8 @@ public sealed class PictureBench : IBench
 
     public IEnumerable<Figure> Measure()
     {
+        // Before OpenCV writes any picture, as it reads its limits when it loads.
+        VisionLibrary.Load();
         byte[] ordinary = HostilePictures.Ordinary(1920, 1080);
         codec.Decode(ordinary, 480);
         var time = Stopwatch.StartNew();

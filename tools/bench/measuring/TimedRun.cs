@@ -30,7 +30,9 @@ internal sealed class TimedRun : IDisposable
 
     /// <param name="scene">By default, the app's first.</param>
     /// <param name="dataFolder">By default, a new one that goes with the run.</param>
-    public TimedRun(Device device = Device.Android, string? scene = null, string? dataFolder = null)
+    /// <param name="camera">By default, the room.</param>
+    public TimedRun(
+        Device device = Device.Android, string? scene = null, string? dataFolder = null, CameraChoice? camera = null)
     {
         ownsData = dataFolder == null;
         data = ownsData ? Directory.CreateTempSubdirectory("fossaro-bench-") : new DirectoryInfo(dataFolder!);
@@ -39,7 +41,7 @@ internal sealed class TimedRun : IDisposable
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
         machine = new DesktopMachine(new LaunchOptions
         {
-            Camera = new CameraChoice.Room(),
+            Camera = camera ?? new CameraChoice.Room(),
             Device = device,
             Size = (Width, Height),
             DataFolder = data.FullName,

@@ -19,24 +19,44 @@ internal static class ReducedDecoding
             Math.Clamp((int)Math.Round(size.Height * scale), 1, longestSide));
     }
 
+    /// <summary>What <see cref="Decode"/> would make of the picture's header.</summary>
+    public static PictureCheck Check(SKCodec codec, ReadOnlySpan<byte> file, SKSizeI target) =>
+        PictureLimits.Check(codec, file, isWhole: !IsReadByRows(codec, RowsOf(codec, target)));
+
     /// <summary>The result has premultiplied alpha, or none. Null when damaged or beyond the size limits.</summary>
     public static SKBitmap? Decode(byte[] file, SKCodec codec, SKSizeI target)
     {
-        // JPEG can skip most of the work itself, at eighths of its size.
-        var source = codec.GetScaledDimensions((float)target.Width / codec.Info.Width);
-        if (source.Width < target.Width || source.Height < target.Height)
-            source = codec.Info.Size;
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var rows = SkiaPictures.Layout(source.Width, source.Height, alpha);
-        var reduced = SkiaPictures.Layout(target.Width, target.Height, alpha);
-        bool byRows = codec.ScanlineOrder == SKCodecScanlineOrder.TopDown;
-        if (!PictureLimits.Allow(codec, file, isWhole: !byRows))
+        var rows = RowsOf(codec, target);
+        var reduced = SkiaPictures.Layout(target.Width, target.Height, rows.AlphaType);
+        bool byRows = IsReadByRows(codec, rows);
+        if (!PictureLimits.Check(codec, file, isWhole: !byRows).MayBeDecoded)
             return null;
         if (byRows && codec.StartScanlineDecode(rows) == SKCodecResult.Success)
             return Average(row => ReadScanline(codec, row), rows, reduced);
 
         return DecodeWholeAndShrink(codec, file, rows, reduced);
     }
+
+    /// <summary>The layout of the rows that Skia gives: a JPEG can skip most of the work itself, at eighths of its
+    /// size.</summary>
+    private static SKImageInfo RowsOf(SKCodec codec, SKSizeI target)
+    {
+        var source = codec.GetScaledDimensions((float)target.Width / codec.Info.Width);
+        if (source.Width < target.Width || source.Height < target.Height)
+            source = codec.Info.Size;
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SkiaPictures.Layout(source.Width, source.Height, alpha);
+    }
+
+    /// <summary>
+    /// Whether Skia reads the picture a row at a time. Of a JPEG it says so itself, and starting to read one would
+    /// decode all of a progressive one. Of other kinds, only starting tells (Skia reads PNG only whole); that reads no
+    /// more than their header.
+    /// </summary>
+    private static bool IsReadByRows(SKCodec codec, SKImageInfo rows) =>
+        codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
+        && (codec.EncodedFormat == SKEncodedImageFormat.Jpeg
+            || codec.StartScanlineDecode(rows) == SKCodecResult.Success);
 
     private static unsafe bool ReadScanline(SKCodec codec, byte[] row)
     {
@@ -51,7 +71,7 @@ internal static class ReducedDecoding
     /// </summary>
     private static SKBitmap? DecodeWholeAndShrink(SKCodec codec, byte[] file, SKImageInfo whole, SKImageInfo target)
     {
-        if (!PictureLimits.Allow(codec, file, isWhole: true))
+        if (!PictureLimits.Check(codec, file, isWhole: true).MayBeDecoded)
             return null;
 
         using var full = new SKBitmap(whole);

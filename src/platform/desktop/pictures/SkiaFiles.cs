@@ -18,6 +18,17 @@ internal static class SkiaFiles
         return SKCodec.Create(data);
     }
 
+    /// <summary>What <see cref="Decode"/> would make of the file's header, without decoding any of it.</summary>
+    public static PictureCheck Check(byte[] file, int longestSide = int.MaxValue)
+    {
+        using var codec = Open(file);
+        if (codec == null)
+            return PictureCheck.Damaged;
+        return IsReduced(codec, longestSide)
+            ? ReducedDecoding.Check(codec, file, ReducedDecoding.Fitted(codec.Info.Size, longestSide))
+            : PictureLimits.Check(codec, file, isWhole: true);
+    }
+
     /// <param name="alpha">How to store alpha, should the file have any; a reduced picture has it premultiplied.</param>
     /// <param name="longestSide">The most pixels that either side may have; a larger picture is reduced as it is
     /// decoded, so that its file's size never decides how much memory it takes. Below 1, it is not reduced.</param>
@@ -26,9 +37,9 @@ internal static class SkiaFiles
         using var codec = Open(file);
         if (codec == null)
             return null;
-        if (longestSide > 0 && Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
+        if (IsReduced(codec, longestSide))
             return ReducedDecoding.Decode(file, codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide));
-        if (!PictureLimits.Allow(codec, file, isWhole: true))
+        if (!PictureLimits.Check(codec, file, isWhole: true).MayBeDecoded)
             return null;
 
         var bitmap = new SKBitmap(
@@ -39,6 +50,9 @@ internal static class SkiaFiles
         bitmap.Dispose();
         return null;
     }
+
+    private static bool IsReduced(SKCodec codec, int longestSide) =>
+        longestSide > 0 && Math.Max(codec.Info.Width, codec.Info.Height) > longestSide;
 
     /// <summary>The result has premultiplied alpha.</summary>
     public static SKBitmap? Rasterise(byte[] svg, int width, int height)

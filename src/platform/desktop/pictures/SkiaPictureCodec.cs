@@ -15,6 +15,8 @@ public sealed class SkiaPictureCodec : IPictureCodec
         return codec == null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
+    public PictureCheck Check(byte[] file, int longestSide) => SkiaFiles.Check(file, longestSide);
+
     public Texture? Decode(byte[] file) => Decode(file, 0);
 
     public Texture? Decode(byte[] file, int longestSide)

@@ -10,6 +10,13 @@ public interface IPictureCodec
     (int Width, int Height)? Measure(byte[] file);
 
     /// <summary>
+    /// Whether <see cref="Decode(byte[], int)"/> would refuse the file from its header, and why, without decoding any
+    /// of it: damaged, or too large for what its decoding would hold. One that the header allows may still be found
+    /// damaged as it is decoded.
+    /// </summary>
+    PictureCheck Check(byte[] file, int longestSide);
+
+    /// <summary>
     /// Null, and never an exception, for a file that is corrupt or cut short, and for a picture larger than any camera
     /// or screen has, which is refused from its header before anything is decoded.
     /// </summary>

@@ -67,10 +67,13 @@ internal static class LostThumbnails
         }
 
         var (thumbnailWidth, thumbnailHeight) = Shot.ThumbnailSizeOf(width, height);
-        var decoded = pictures.Decode(file, Math.Max(thumbnailWidth, thumbnailHeight));
+        int side = Math.Max(thumbnailWidth, thumbnailHeight);
+        var decoded = pictures.Decode(file, side);
         if (decoded == null)
         {
-            outcome.Lines.Add($"The photo \"{pair.Photo}\" is damaged, so its thumbnail cannot be made again.");
+            // Too large, with its size and the limit, or else damaged.
+            string fault = pictures.Check(file, side).Fault;
+            outcome.Lines.Add($"The photo \"{pair.Photo}\" {fault}, so its thumbnail cannot be made again.");
             return;
         }
 
