@@ -27,17 +27,17 @@ public sealed class GalleryThumbnailTests : PhotoTest
 
         WithThumbnails(app.Tap("Gallery").Wait(1));
         Assert.InRange(reads.Count, 9, Photos / 2);
-        var newest = Assert.Single(TileSprites(0))!;
-        Assert.Equal(ThumbnailWidthOf(0), newest.Texture.Width);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(Photos - 1));
+        var second = Assert.Single(TileSprites(1))!;
+        Assert.Equal(ThumbnailWidthOf(1), second.Texture.Width);
+        Assert.Null(Find.Named(Photo(Photos - 1)));
         var opening = app.Machine.LogLines.Skip(logged).Select(line => line.Message).ToList();
         Assert.Single(opening, line => line.Contains($"{Photos} photos"));
         Assert.InRange(opening.Count, 1, 5);
 
         WithThumbnails(app.Wheel(-60, at: Right));
         Assert.Equal(ThumbnailWidthOf(Photos - 1), Assert.Single(TileSprites(Photos - 1))!.Texture.Width);
-        Assert.True(newest.Texture.IsDestroyed);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(0));
+        Assert.True(second.Texture.IsDestroyed);
+        Assert.Null(Find.Named(Photo(1)));
 
         app.Tap(Photo(Photos - 1)).Wait(0.6f).Tap("Delete").AnswerPopUp(yes: true);
         Assert.DoesNotContain(Photo(Photos - 1), FullFiles.Union(SmallFiles));
@@ -58,14 +58,15 @@ public sealed class GalleryThumbnailTests : PhotoTest
             return false;
         };
 
+        // The newest is the gallery button's, and so is held already.
         app.Tap("Gallery").Step(10);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(0));
+        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
 
         gate.Set();
         WithThumbnails(app);
-        Assert.Equal(ThumbnailWidthOf(0), Assert.Single(TileSprites(0))!.Texture.Width);
+        Assert.Equal(ThumbnailWidthOf(1), Assert.Single(TileSprites(1))!.Texture.Width);
         Assert.All(
-            Find.Named(Photo(0))!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame")),
+            Find.Named(Photo(1))!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame")),
             image => Assert.Equal(PictureFit.Cover, image.Fit));
     }
 
