@@ -20,10 +20,12 @@ internal static class PhotoAlbum
             optionMenu = view.Options,
             gallery = gallery,
         };
-        var updater = gallery.galleryUpdater = new GalleryButtonUpdater();
+        var thumbnails = new ThumbnailKeeper();
+        var updater = gallery.galleryUpdater = new GalleryButtonUpdater { thumbnails = thumbnails };
+        gallery.thumbnails = thumbnails;
 
         view.Root.Containing(
-            new SceneObject("GalleryController").With(gallery),
+            new SceneObject("GalleryController").With(gallery, thumbnails),
             PopUpLauncher.For(PopUpTypes.DeletePhoto, out gallery.deletePhotoPopUp));
         view.AddControl(ARPlace.Gallery, MenuButton(updater).OnClick(menu.PlayButtonSound, menu.OpenMenu));
         view.Menus.Containing(Menu(menu).With(menu), PageView(gallery, menu));

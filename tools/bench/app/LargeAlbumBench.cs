@@ -8,7 +8,8 @@ namespace Fossaro.Tools.Benches;
 /// <summary>
 /// An album of many photos, at the real pace: the way into the AR view (whose gallery is built as it loads), the
 /// opening of the gallery until its first tiles show their thumbnails, a scroll through some pages of tiles, and
-/// the most memory that the process took meanwhile. Compare the three sizes, each run in a process of its own.
+/// the most memory that the process took meanwhile. Then, in a run of its own, the processor time that the check of
+/// the thumbnails at the start takes. Compare the sizes, each run in a process of its own.
 /// </summary>
 public abstract class LargeAlbumBench(int photos)
 {
@@ -17,13 +18,19 @@ public abstract class LargeAlbumBench(int photos)
     private const float WheelNotchesOfAPage = -6;
     private const int FramesSettled = 120;
 
+    private static readonly TimeSpan LongestCheck = TimeSpan.FromMinutes(4);
+
     private static readonly DateTime FirstShot = new(2024, 1, 1, 10, 0, 0);
 
     public string Name => $"album_{photos}";
 
     public IEnumerable<Figure> Measure() => StartedFolder.Use(Fill, Visit);
 
-    private List<Figure> Visit(string folder)
+    /// <summary>The check is timed once the visit's run is over, as only one run at a time may hold the folder.</summary>
+    private List<Figure> Visit(string folder) =>
+        [.. Browse(folder), new($"{Name}_thumbnail_check_cpu_s", CheckOfThumbnails(folder).TotalSeconds)];
+
+    private List<Figure> Browse(string folder)
     {
         PeakMemory.Reset();
         var watch = Stopwatch.StartNew();
@@ -57,6 +64,20 @@ public abstract class LargeAlbumBench(int photos)
             new($"{Name}_gallery_median_frame_ms", browsing.Median),
             new($"{Name}_peak_mb", PeakMemory.Megabytes),
         ];
+    }
+
+    /// <summary>
+    /// The processor time of every thread but the main one from the start of a run until its check of the thumbnails
+    /// is over. The main thread waits for the check meanwhile, so it is the check's time and little else.
+    /// </summary>
+    private static TimeSpan CheckOfThumbnails(string folder)
+    {
+        var before = ThreadTimes.OtherThanMain();
+        using var run = new TimedRun(scene: nameof(Scenes.Names.ChooseScene), dataFolder: folder);
+        run.App.Step(1);
+        if (!TKManagers.PhotoFile.FinishMakingThumbnails(LongestCheck))
+            throw new TimeoutException($"The check of the thumbnails took longer than {LongestCheck}.");
+        return ThreadTimes.OtherThanMain() - before;
     }
 
     /// <summary>The newest tiles are at the top of the grid, and so on show when it opens.</summary>
@@ -104,3 +125,5 @@ public sealed class TenPhotosBench() : LargeAlbumBench(10), IBench;
 public sealed class ThousandPhotosBench() : LargeAlbumBench(1000), IBench;
 
 public sealed class FiveThousandPhotosBench() : LargeAlbumBench(5000), IBench;
+
+public sealed class TwentyThousandPhotosBench() : LargeAlbumBench(20000), IBench;

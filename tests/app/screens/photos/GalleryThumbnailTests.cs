@@ -14,9 +14,7 @@ public sealed class GalleryThumbnailTests : PhotoTest
     private static GalleryPopUpVersion Gallery => Find.First<GalleryPopUpVersion>()!;
 
     /// <summary>The tile's own image and the picture over its frame.</summary>
-    private static Sprite?[] TileSprites(int age) =>
-        [.. Find.Named(Photo(age))!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame"))
-            .Select(image => image.Sprite).Distinct()];
+    private static Sprite?[] TileSprites(int age) => TileSprites(Photo(age));
 
     [Fact]
     public void ABigAlbumDecodesOnlyTheTilesNearTheViewLogsOneLineAndStillDeletes()
@@ -27,17 +25,17 @@ public sealed class GalleryThumbnailTests : PhotoTest
 
         WithThumbnails(app.Tap("Gallery").Wait(1));
         Assert.InRange(reads.Count, 9, Photos / 2);
-        var newest = Assert.Single(TileSprites(0))!;
-        Assert.Equal(ThumbnailWidthOf(0), newest.Texture.Width);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(Photos - 1));
+        var second = Assert.Single(TileSprites(1))!;
+        Assert.Equal(ThumbnailWidthOf(1), second.Texture.Width);
+        Assert.Null(Find.Named(Photo(Photos - 1)));
         var opening = app.Machine.LogLines.Skip(logged).Select(line => line.Message).ToList();
         Assert.Single(opening, line => line.Contains($"{Photos} photos"));
         Assert.InRange(opening.Count, 1, 5);
 
         WithThumbnails(app.Wheel(-60, at: Right));
         Assert.Equal(ThumbnailWidthOf(Photos - 1), Assert.Single(TileSprites(Photos - 1))!.Texture.Width);
-        Assert.True(newest.Texture.IsDestroyed);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(0));
+        Assert.True(second.Texture.IsDestroyed);
+        Assert.Null(Find.Named(Photo(1)));
 
         app.Tap(Photo(Photos - 1)).Wait(0.6f).Tap("Delete").AnswerPopUp(yes: true);
         Assert.DoesNotContain(Photo(Photos - 1), FullFiles.Union(SmallFiles));
@@ -58,14 +56,15 @@ public sealed class GalleryThumbnailTests : PhotoTest
             return false;
         };
 
+        // The newest is the gallery button's, and so is held already.
         app.Tap("Gallery").Step(10);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(0));
+        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
 
         gate.Set();
         WithThumbnails(app);
-        Assert.Equal(ThumbnailWidthOf(0), Assert.Single(TileSprites(0))!.Texture.Width);
+        Assert.Equal(ThumbnailWidthOf(1), Assert.Single(TileSprites(1))!.Texture.Width);
         Assert.All(
-            Find.Named(Photo(0))!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame")),
+            Find.Named(Photo(1))!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame")),
             image => Assert.Equal(PictureFit.Cover, image.Fit));
     }
 
@@ -87,6 +86,85 @@ public sealed class GalleryThumbnailTests : PhotoTest
         Assert.Equal(ThumbnailWidthOf(0), button.Sprite!.Texture.Width);
         Assert.True(button.Enabled);
         Assert.Empty(photoReads);
+    }
+
+    [Fact]
+    public void AnAlbumOfThousandsHasTheTilesOfOneViewYetScrollsOpensTurnsAndDeletes()
+    {
+        const int Older = 3000;
+        using var app = InARView(photos: 2);
+        var shownFreed = WatchForFreedPictures(app);
+        string[] older = [.. Enumerable.Range(0, Older).Select(OlderPhoto)];
+        WriteOlderPhotos(older);
+
+        WithThumbnails(app.Tap("Gallery").Wait(1));
+        Assert.InRange(Find.All<PhotoIconButton>(includeInactive: true).Count, 9, 24);
+        Assert.Null(Find.Named(older[^1]));
+
+        WithThumbnails(app.Wheel(-Older, at: Right));
+        Assert.InRange(Find.All<PhotoIconButton>(includeInactive: true).Count, 2, 24);
+        Assert.Null(Find.Named(Photo(0)));
+        Assert.Equal(ThumbnailWidthOf(0), Assert.Single(TileSprites(older[^1]))!.Texture.Width);
+
+        WithThumbnails(app.Tap(older[^1]).Wait(0.6f).Tap("Previous").Wait(0.6f));
+        Assert.Equal(older[^2], Gallery.ShownPhoto);
+        Assert.InRange(Gallery.photoContainerFullScreen.Transform.Children.Count(), 2, 3);
+        app.Tap("Delete").AnswerPopUp(yes: true).Wait(0.6f);
+        Assert.Equal(older[^1], Gallery.ShownPhoto);
+        Assert.DoesNotContain(older[^2], FullFiles.Union(SmallFiles));
+        Assert.Equal(2 + Older - 1, FullFiles.Length);
+        Assert.Empty(shownFreed);
+    }
+
+    [Fact]
+    public void TheButtonAndTheNewestTileBorrowOneThumbnailWhichIsFreedOnceNeitherShowsIt()
+    {
+        using var app = WithThumbnails(InARView(photos: 3).Tap("Gallery").Wait(1));
+        var shownFreed = WatchForFreedPictures(app);
+        var button = Find.First<GalleryButtonUpdater>()!.galleryButton;
+        var newest = Assert.Single(TileSprites(0))!;
+        Assert.Same(newest.Texture, button.Sprite!.Texture);
+
+        WithThumbnails(app.Tap(Photo(0)).Wait(0.6f).Tap("Delete").AnswerPopUp(yes: true).Wait(0.6f));
+        Assert.True(newest.Texture.IsDestroyed);
+        var next = Assert.Single(TileSprites(1))!;
+        Assert.Same(next.Texture, button.Sprite!.Texture);
+        var oldest = Assert.Single(TileSprites(2))!;
+
+        app.Tap("ClosePhoto").Tap("Close").Wait(1);
+        Assert.True(oldest.Texture.IsDestroyed);
+        Assert.False(next.Texture.IsDestroyed);
+        Assert.Empty(shownFreed);
+    }
+
+    private static Sprite?[] TileSprites(string name) =>
+        [.. Find.Named(name)!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame"))
+            .Select(image => image.Sprite).Distinct()];
+
+    /// <summary>Older than every photo that a run starts with, so they follow them in the grid.</summary>
+    private static string OlderPhoto(int age) =>
+        $"Photo_2023-12-31_{23 - age / 3600:00}-{59 - age / 60 % 60:00}-{59 - age % 60:00}.png";
+
+    private static void WriteOlderPhotos(string[] names)
+    {
+        var codec = new Fossaro.Desktop.SkiaPictureCodec();
+        byte[] full = codec.EncodePng(new Texture(WidthOf(0), 30));
+        byte[] small = codec.EncodePng(new Texture(ThumbnailWidthOf(0), 6));
+        foreach (string name in names)
+        {
+            File.WriteAllBytes(Full(name), full);
+            File.WriteAllBytes(Small(name), small);
+        }
+    }
+
+    /// <summary>The names of the objects that were to be drawn with a picture that had been freed, frame by frame.</summary>
+    private static List<string> WatchForFreedPictures(AppRun app)
+    {
+        var found = new List<string>();
+        app.Stepped += () => found.AddRange(Find.All<UiImage>()
+            .Where(image => image.Owner.IsActive && image.Sprite is { Texture.IsDestroyed: true })
+            .Select(image => image.Owner.Name));
+        return found;
     }
 
     private ConcurrentQueue<string> CountThumbnailReads()

@@ -97,13 +97,16 @@ public sealed class PhotoStoreTests : IDisposable
     {
         Start().Dispose();
         var codec = new SkiaPictureCodec();
-        string[] damages = ["missing", "cut short", "a pipe", "a link to /dev/zero", "far too large", "a folder"];
+        string[] damages =
+            ["intact", "missing", "cut short", "a pipe", "a link to /dev/zero", "far too large", "a folder"];
         var photos = damages.Select((damage, index) => (damage, name: $"Photo_2024-01-0{index + 1}_10-00-00.png"));
         foreach (var (damage, name) in photos)
         {
             File.WriteAllBytes(Full(name), codec.EncodePng(new Texture(1740, 1305)));
             byte[] thumbnail = codec.EncodePng(new Texture(512, 384));
-            if (damage == "cut short")
+            if (damage == "intact")
+                File.WriteAllBytes(Small(name), thumbnail);
+            else if (damage == "cut short")
                 File.WriteAllBytes(Small(name), thumbnail[..(thumbnail.Length / 2)]);
             else if (damage == "a pipe")
                 System.Diagnostics.Process.Start("mkfifo", [Small(name)]).WaitForExit();
@@ -116,10 +119,13 @@ public sealed class PhotoStoreTests : IDisposable
         }
 
         File.WriteAllBytes(Full(Newest), [1, 2, 3]);
+        byte[] intact = File.ReadAllBytes(Small(photos.First().name));
+        int intactDecodes = 0;
 
         // Bounded: a pipe that was opened would keep the thumbnails being made for ever.
-        using var app = Start();
+        using var app = Start(decoding: file => intactDecodes += file.AsSpan().SequenceEqual(intact) ? 1 : 0);
         Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(10)), "The thumbnails are still being made.");
+        Assert.Equal(0, intactDecodes);
 
         foreach (var (damage, name) in photos.Where(photo => photo.damage != "a folder"))
         {
@@ -260,8 +266,16 @@ public sealed class PhotoStoreTests : IDisposable
 
     private string Small(string name) => $"{data}/SavedPhotosSmall/{name}";
 
-    private AppRun Start() =>
-        AppRun.WithHubs(new AppRunOptions { DataFolder = data, Devices = host => host with { Files = disk } });
+    /// <param name="decoding">Is told of each picture file that is decoded, on whichever thread decodes it.</param>
+    private AppRun Start(Action<byte[]>? decoding = null) => AppRun.WithHubs(new AppRunOptions
+    {
+        DataFolder = data,
+        Devices = host => host with
+        {
+            Files = disk,
+            Pictures = decoding == null ? host.Pictures : new WatchedCodec(host.Pictures, decoding),
+        },
+    });
 
     private AppRun StartWith(params string[] names)
     {
@@ -269,6 +283,26 @@ public sealed class PhotoStoreTests : IDisposable
         Put(names);
         Store.LoadPhotoList();
         return app;
+    }
+
+    private sealed class WatchedCodec(IPictureCodec codec, Action<byte[]> decoding) : IPictureCodec
+    {
+        public (int Width, int Height)? Measure(byte[] file) => codec.Measure(file);
+
+        public Texture? Decode(byte[] file) => Decode(file, 0);
+
+        public Texture? Decode(byte[] file, int longestSide)
+        {
+            lock (this)
+                decoding(file);
+            return codec.Decode(file, longestSide);
+        }
+
+        public Texture? Rasterise(byte[] svg, int width, int height) => codec.Rasterise(svg, width, height);
+
+        public byte[] EncodePng(Texture picture) => codec.EncodePng(picture);
+
+        public byte[] EncodeJpeg(Texture picture) => codec.EncodeJpeg(picture);
     }
 
     private void Put(params string[] names)

@@ -92,7 +92,12 @@ public sealed class PhotoTakerTests : PhotoTest
         Assert.Equal(
             ["Fossaro_2024-01-01_10-00-58", "Fossaro_2024-01-01_10-00-59"],
             app.Machine.GalleryCopies.Select(copy => copy.Title));
-        Assert.True(firstPreview.Texture.IsDestroyed && firstIcon.Texture.IsDestroyed);
+        Assert.True(firstPreview.Texture.IsDestroyed);
+
+        // The icon that was replaced is freed, or is the thumbnail that a tile of the gallery borrows too.
+        var tiles = Find.All<PhotoIconButton>(includeInactive: true).Select(tile => tile.myImage!.Sprite);
+        Assert.NotSame(firstIcon, icon.Sprite);
+        Assert.True(firstIcon.Texture.IsDestroyed || tiles.Contains(firstIcon), $"{firstIcon.Texture.Name} is held.");
         Assert.Equal(2, app.Machine.Sounds.Count(sound => sound.EndsWith("shutter")));
 
         app.Wait(2.1f);

@@ -1,23 +1,28 @@
 namespace Fossaro;
 
-/// <summary>Shows the newest photo's thumbnail on the gallery button, decoded off the frame.</summary>
+/// <summary>Shows the newest photo's thumbnail on the gallery button, borrowed from the keeper of the thumbnails.</summary>
 public sealed class GalleryButtonUpdater : Component
 {
     /// <summary>Drawn only while it has a photo.</summary>
     public UiImage galleryButton = null!;
 
-    private Sprite? _icon;
+    /// <summary>The same keeper as the gallery's, so the newest thumbnail is decoded and held once for both.</summary>
+    public ThumbnailKeeper thumbnails = null!;
+
+    /// <summary>The photo whose thumbnail is on show.</summary>
     private string? _photoName;
-    private ThumbnailLoader? _loader;
 
     /// <summary>The photo whose thumbnail is on its way.</summary>
     private string? _awaited;
 
+    /// <summary>What the button last claimed, so that a frame with nothing new claims nothing.</summary>
+    private (string?, string?) _claimed;
+
     /// <inheritdoc cref="GalleryPopUpVersion.IsDecodingThumbnails"/>
-    public bool IsDecodingThumbnails => _loader?.IsBusy == true;
+    public bool IsDecodingThumbnails => thumbnails.IsDecoding;
 
     /// <inheritdoc cref="GalleryPopUpVersion.FinishDecodingThumbnails"/>
-    public bool FinishDecodingThumbnails(TimeSpan within) => _loader?.Finish(within) ?? true;
+    public bool FinishDecodingThumbnails(TimeSpan within) => thumbnails.Finish(within);
 
     /// <summary>
     /// Reloads the store's list, and leaves its cursor on the newest photo. The button keeps its picture until the
@@ -33,62 +38,59 @@ public sealed class GalleryButtonUpdater : Component
         if (store.GoToFirstPhotoName() is not { } newest)
             return;
 
-        _loader ??= new ThumbnailLoader();
         _awaited = newest;
-        _loader.Forget(newest);
-        _loader.Want([newest]);
+        thumbnails.ForgetFailure(newest);
+        ClaimAndShow();
     }
 
     /// <summary>A deleted photo must not live on in the button.</summary>
     public void Forget(string photoName)
     {
         if (photoName == _awaited)
-        {
             _awaited = null;
-            _loader?.Want([]);
+        if (photoName == _photoName)
+        {
+            _photoName = null;
+            LoadGalleryIcon();
         }
-        if (photoName != _photoName)
-            return;
 
-        Show(null, null);
-        LoadGalleryIcon();
+        ClaimAndShow();
     }
 
     protected override void OnCreated()
     {
-        Show(null, null);
+        ClaimAndShow();
         LoadGalleryIcon();
     }
 
+    /// <summary>Before the frame is drawn, so the button never shows a picture that the keeper has freed.</summary>
     protected override void OnUpdate()
     {
-        foreach (var (name, picture, _) in _loader?.TakeLanded() ?? [])
-        {
-            _loader!.Forget(name);
-            if (name != _awaited)
-            {
-                picture?.Destroy();
-                continue;
-            }
-
+        thumbnails.TakeLanded();
+        if (_awaited != null && thumbnails.Lend(_awaited) != null)
+            (_photoName, _awaited) = (_awaited, null);
+        else if (_awaited != null && thumbnails.IsUnshowable(_awaited))
             _awaited = null;
-            _loader.Want([]);
-            if (PhotoSprites.From(picture) is { } icon)
-                Show(icon, name);
-        }
+        ClaimAndShow();
     }
 
     protected override void OnDestroyed()
     {
-        _loader?.Stop();
-        _icon?.Release();
+        if (thumbnails.Exists())
+            thumbnails.Claim(this, []);
     }
 
-    private void Show(Sprite? icon, string? photoName)
+    private void ClaimAndShow()
     {
-        _icon?.Release();
-        (_icon, _photoName) = (icon, photoName);
-        galleryButton.Sprite = icon;
+        if (_claimed != (_awaited, _photoName))
+        {
+            _claimed = (_awaited, _photoName);
+            thumbnails.Claim(this, new[] { _awaited, _photoName }.OfType<string>());
+        }
+
+        var icon = _photoName == null ? null : thumbnails.Lend(_photoName);
+        if (galleryButton.Sprite != icon)
+            galleryButton.Sprite = icon;
         galleryButton.Enabled = icon != null;
     }
 }

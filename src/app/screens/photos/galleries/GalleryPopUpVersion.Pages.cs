@@ -2,7 +2,8 @@ using Hollowmere;
 
 namespace Fossaro;
 
-// The strip of pages, and the moves along it.
+// The strip of pages, and the moves along it. Only the page on show and its neighbours exist, each at its photo's
+// place in the album.
 public sealed partial class GalleryPopUpVersion
 {
     private const float PageMoveSeconds = 0.5f;
@@ -18,6 +19,7 @@ public sealed partial class GalleryPopUpVersion
     public SceneObject nextButton = null!;
     public SceneObject prevButton = null!;
 
+    /// <summary>The pages that exist, by the names of their photos.</summary>
     private readonly Dictionary<string, UiImage> photosFullScreenDictionary = [];
     private float widthRatio;
     private Tween? _pageMove;
@@ -33,7 +35,7 @@ public sealed partial class GalleryPopUpVersion
 
     public void SwitchToPhoto(string? photoName)
     {
-        if (photoName == null || !_photoNames.Contains(photoName))
+        if (photoName == null || !_placeOf.ContainsKey(photoName))
         {
             WarnOfNoName();
             return;
@@ -60,11 +62,27 @@ public sealed partial class GalleryPopUpVersion
     private static void SetAnchoredX(SceneObject part, float x) =>
         part.Rect.AnchoredPosition = part.Rect.AnchoredPosition with { X = x };
 
-    private void AddPage(string name)
+    /// <summary>Makes the pages around the one on show, and removes the others.</summary>
+    private void PlacePages()
     {
-        var page = photoPageTemplate.Instantiate(photoContainerFullScreen.Transform).Get<UiImage>()!;
-        photosFullScreenDictionary[name] = page;
-        page.Sprite = StandInFor(name);
+        var wanted = NamesAroundShownPage();
+        foreach (string name in photosFullScreenDictionary.Keys.Except(wanted).ToList())
+            RemovePage(name);
+        foreach (string name in wanted.Where(name => !photosFullScreenDictionary.ContainsKey(name)))
+        {
+            var page = photoPageTemplate.Instantiate(photoContainerFullScreen.Transform);
+            photosFullScreenDictionary[name] = page.Get<UiImage>()!;
+        }
+
+        ShowOnPages();
+        LayOutPages();
+    }
+
+    /// <summary>A page shows its full-size picture once it has arrived, and what there is of its photo until then.</summary>
+    private void ShowOnPages()
+    {
+        foreach (var (name, page) in photosFullScreenDictionary)
+            page.Sprite = CompletePictureOf(name) ?? StandInFor(name);
     }
 
     private void RemovePage(string name)
@@ -72,6 +90,8 @@ public sealed partial class GalleryPopUpVersion
         if (photosFullScreenDictionary.Remove(name, out var page))
             page.Owner.DestroyNow();
     }
+
+    private void RemovePages() => photosFullScreenDictionary.Keys.ToList().ForEach(RemovePage);
 
     private void SetCurrentImage(string name)
     {
@@ -81,8 +101,8 @@ public sealed partial class GalleryPopUpVersion
         if (photoManager.photoFilesList.Contains(name))
             photoManager.SwitchToPhotoNumber(name);
 
-        _stripPlace = _photoNames.IndexOf(name);
-        LayOutPages();
+        _stripPlace = _placeOf[name];
+        PlacePages();
         nextButton.SetActive(Neighbour(1) != null);
         prevButton.SetActive(Neighbour(-1) != null);
     }
@@ -91,12 +111,15 @@ public sealed partial class GalleryPopUpVersion
     {
         _pageMove?.Cancel();
         ShownPhoto = null;
+        RemovePages();
         photoParentFullScreen.SetActive(false);
         currentImage?.Owner.SetActive(false);
     }
 
     private string? Neighbour(int pages) =>
-        ShownPhoto == null ? null : _photoNames.ElementAtOrDefault(_photoNames.IndexOf(ShownPhoto) + pages);
+        ShownPhoto != null && _placeOf.TryGetValue(ShownPhoto, out int place)
+            ? _photoNames.ElementAtOrDefault(place + pages)
+            : null;
 
     private void MoveBy(int pages)
     {
@@ -118,8 +141,8 @@ public sealed partial class GalleryPopUpVersion
 
     private void LayOutPages()
     {
-        for (int index = 0; index < _photoNames.Count; index++)
-            SetAnchoredX(photosFullScreenDictionary[_photoNames[index]].Owner, index * widthRatio);
+        foreach (var (name, page) in photosFullScreenDictionary)
+            SetAnchoredX(page.Owner, _placeOf[name] * widthRatio);
         PlaceStrip(_stripPlace);
     }
 

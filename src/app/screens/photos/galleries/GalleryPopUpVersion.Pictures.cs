@@ -1,6 +1,7 @@
 namespace Fossaro;
 
 // The full-size pictures, of which only a few are held. A page shows its thumbnail until its own has arrived.
+// Unlike the thumbnails, they belong to the gallery.
 public sealed partial class GalleryPopUpVersion
 {
     private const int MostPicturesHeld = 5;
@@ -9,7 +10,7 @@ public sealed partial class GalleryPopUpVersion
     private readonly Dictionary<string, FullPicture> textureSpriteList = [];
     private int _numLoadedPhotos;
 
-    private Sprite? StandInFor(string name) => spriteListSmall.GetValueOrDefault(name) ?? placeholderSprite;
+    private Sprite? StandInFor(string name) => thumbnails.Lend(name) ?? placeholderSprite;
 
     private Sprite? CompletePictureOf(string name) =>
         textureSpriteList.GetValueOrDefault(name) is { IsComplete: true } picture ? picture.Sprite : null;
@@ -73,7 +74,7 @@ public sealed partial class GalleryPopUpVersion
     private void CompletePicture(string name, FullPicture picture)
     {
         picture.IsComplete = true;
-        photosFullScreenDictionary[name].Sprite = picture.Sprite;
+        photosFullScreenDictionary.GetValueOrDefault(name)?.Sprite = picture.Sprite;
         _numLoadedPhotos++;
         if (name == ShownPhoto)
             SetCurrentSprite(picture.Sprite);

@@ -1,36 +1,29 @@
 namespace Fossaro;
 
-// Which thumbnails are held. Those of the tiles on show and of the page of tiles below them are wanted, and so are
-// those of the page on show and its neighbours; they are decoded off the frame and taken in here. A page of tiles
-// either way beyond is kept too, so that scrolling back shows no placeholders; the rest are released.
+// What the gallery shows follows the view. After the scroll view has moved the grid for the frame, the tiles are given
+// the photos in view, and the gallery claims the thumbnails of those tiles, of the page of tiles either way, and of the
+// page on show and its neighbours, so that scrolling or turning a page seldom shows a placeholder. The keeper frees
+// the rest.
 public sealed partial class GalleryPopUpVersion
 {
     /// <summary>For a grid whose layout is not known: as many tiles as a window could show.</summary>
     private const int TilesWithoutGrid = 24;
 
+    /// <summary>Holds the thumbnails, which the gallery only borrows.</summary>
+    public ThumbnailKeeper thumbnails = null!;
+
     /// <summary>The place of each name in <see cref="_photoNames"/>.</summary>
     private readonly Dictionary<string, int> _placeOf = [];
 
-    private ThumbnailLoader? _thumbnailLoader;
+    /// <summary>The tiles in view and the photo on show when the tiles were last placed.</summary>
+    private (int First, int Count, string? Shown)? _followed;
 
     /// <summary>True while thumbnails are being decoded, or wait to be taken in at the next frame.</summary>
-    public bool IsDecodingThumbnails => _thumbnailLoader?.IsBusy == true;
+    public bool IsDecodingThumbnails => thumbnails.IsDecoding;
 
     /// <summary>Waits a while for the thumbnails being decoded, for a caller that steps no real time.</summary>
     /// <returns>False when they are still being decoded.</returns>
-    public bool FinishDecodingThumbnails(TimeSpan within) => _thumbnailLoader?.Finish(within) ?? true;
-
-    private void StartThumbnails()
-    {
-        _thumbnailLoader = new ThumbnailLoader();
-        NumberPhotos();
-    }
-
-    private void StopThumbnails()
-    {
-        _thumbnailLoader?.Stop();
-        _thumbnailLoader = null;
-    }
+    public bool FinishDecodingThumbnails(TimeSpan within) => thumbnails.Finish(within);
 
     private void NumberPhotos()
     {
@@ -40,28 +33,31 @@ public sealed partial class GalleryPopUpVersion
     }
 
     /// <summary>After the scroll view has moved the grid for the frame.</summary>
-    protected override void OnLateUpdate() => TakeInThumbnails();
+    protected override void OnLateUpdate() => FollowTheView();
 
-    private void TakeInThumbnails()
+    /// <summary>Places the tiles and claims the thumbnails anew when the view has moved; shows what has landed.</summary>
+    private void FollowTheView()
     {
-        if (_thumbnailLoader == null)
+        if (_photoNames.Count == 0)
             return;
 
         var (first, count) = TilesInView();
-        var pages = NamesAroundShownPage();
-        _thumbnailLoader.Want(pages.Concat(NamesOfTiles(first, 2 * count)));
-        var failures = new List<string>();
-        foreach (var landed in _thumbnailLoader.TakeLanded())
-            Land(landed, failures);
-        if (failures.Count == 1)
-            Log.Warning($"A thumbnail cannot be shown: {failures[0]}");
-        else if (failures.Count > 1)
-            Log.Warning($"{failures.Count} thumbnails cannot be shown, among them: {failures[0]}");
+        if (_followed != (first, count, ShownPhoto))
+        {
+            _followed = (first, count, ShownPhoto);
+            PlaceTiles(first, count);
+            var pages = NamesAroundShownPage();
+            var tiles = NamesOfTiles(first, 2 * count).Concat(NamesOfTiles(first - count, count));
+            thumbnails.Claim(this, pages.Concat(tiles));
+        }
 
-        var kept = NamesOfTiles(first - count, 4 * count).Concat(pages).ToHashSet();
-        foreach (string name in spriteListSmall.Keys.Where(name => !kept.Contains(name)).ToList())
-            ReleaseThumbnail(name);
+        thumbnails.TakeLanded();
+        ShowOnTiles();
+        ShowOnPages();
     }
+
+    /// <summary>Places the tiles again at the next frame, for a list of photos that has changed.</summary>
+    private void RefollowTheView() => _followed = null;
 
     /// <summary>The first tile in view, and how many tiles a view holds, from the grid's scrolling.</summary>
     private (int First, int Count) TilesInView()
@@ -83,47 +79,11 @@ public sealed partial class GalleryPopUpVersion
         return _photoNames.Skip(start).Take(end - start);
     }
 
+    /// <summary>The photo on show, the next and the previous.</summary>
     private List<string> NamesAroundShownPage()
     {
         if (ShownPhoto == null || !_placeOf.TryGetValue(ShownPhoto, out int place))
             return [];
         return [ShownPhoto, .. NamesOfTiles(place + 1, 1), .. NamesOfTiles(place - 1, 1)];
-    }
-
-    private void Land(ThumbnailLoader.Landed landed, List<string> failures)
-    {
-        if (landed.Picture == null)
-        {
-            failures.Add(landed.Failure ?? landed.Name);
-            return;
-        }
-        if (!photoIconsDictionary.ContainsKey(landed.Name))
-        {
-            landed.Picture.Destroy();
-            _thumbnailLoader?.Forget(landed.Name);
-            return;
-        }
-
-        spriteListSmall[landed.Name] = new Sprite(landed.Picture);
-        ShowOnTile(landed.Name);
-        ShowStandIn(landed.Name);
-    }
-
-    private void ReleaseThumbnail(string name)
-    {
-        _thumbnailLoader?.Forget(name);
-        if (!spriteListSmall.Remove(name, out var thumbnail))
-            return;
-
-        ShowOnTile(name);
-        ShowStandIn(name);
-        thumbnail.Release();
-    }
-
-    /// <summary>A page without its full-size picture shows what there is of its photo.</summary>
-    private void ShowStandIn(string name)
-    {
-        if (CompletePictureOf(name) == null)
-            photosFullScreenDictionary.GetValueOrDefault(name)?.Sprite = StandInFor(name);
     }
 }

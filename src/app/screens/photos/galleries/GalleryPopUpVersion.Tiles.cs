@@ -1,6 +1,8 @@
 namespace Fossaro;
 
-// The grid of tiles. A tile shows the placeholder until its thumbnail has arrived, and again once it is released.
+// The grid of tiles. Only the tiles in view exist: as the grid scrolls, they are given the photos that come into view,
+// so that an album of thousands costs no more than one of a few pages. A tile shows the placeholder until the
+// thumbnail of its photo is held.
 public sealed partial class GalleryPopUpVersion
 {
     private const int FramesForLayout = 4;
@@ -15,18 +17,17 @@ public sealed partial class GalleryPopUpVersion
     public Template photoFrameTemplate = null!;
     public Template photoPictureTemplate = null!;
 
-    /// <summary>The thumbnails held: only those of the tiles near the view, and of the pages near the one on show.</summary>
-    private readonly Dictionary<string, Sprite> spriteListSmall = [];
-    private readonly Dictionary<string, UiImage> photoIconsDictionary = [];
-
-    /// <summary>The picture that a tile wears over its frame, once the grid has sized the tile.</summary>
-    private readonly Dictionary<string, UiImage> _tilePictures = [];
+    /// <summary>The tiles, which show the photos from <see cref="_firstTile"/> on, in the grid's order.</summary>
+    private readonly List<Tile> _tiles = [];
 
     /// <summary>The names whose full-size picture could not be read. Their tiles keep the placeholder.</summary>
     private readonly HashSet<string> _unreadable = [];
 
     /// <summary>The names that have a full-size file; a thumbnail alone is shown as a placeholder.</summary>
     private readonly HashSet<string> _fullSizeNames = [];
+
+    /// <summary>The place in the album of the first tile's photo.</summary>
+    private int _firstTile;
 
     private static SceneObject AddLayer(SceneObject tile, Template template, float overhang)
     {
@@ -36,37 +37,55 @@ public sealed partial class GalleryPopUpVersion
         return layer;
     }
 
-    private void AddTile(string name)
+    /// <summary>Gives the tiles the photos from that place on, with as many tiles as there are photos up to count.</summary>
+    private void PlaceTiles(int first, int count)
     {
-        var tile = photoButtonTemplate.Instantiate(photoContainer.Transform);
-        tile.Name = name;
-        var button = tile.Get<PhotoIconButton>()!;
-        (button.gallery, button.photoName) = (this, name);
-        var image = photoIconsDictionary[name] = tile.Get<UiImage>()!;
-        ShowOnTile(name);
-        StartRoutine(FrameTile(name, image));
+        _firstTile = Math.Clamp(first, 0, _photoNames.Count);
+        int needed = Math.Clamp(count, 0, _photoNames.Count - _firstTile);
+        while (_tiles.Count < needed)
+            _tiles.Add(AddTile());
+        while (_tiles.Count > needed)
+            RemoveLastTile();
+
+        for (int index = 0; index < _tiles.Count; index++)
+            _tiles[index].Show(_photoNames[_firstTile + index]);
+        if (photoContainer.Get<GridLayout>() is { } grid)
+            (grid.FirstCell, grid.CellCount) = (_firstTile, _photoNames.Count);
+        ShowOnTiles();
+    }
+
+    private Tile AddTile()
+    {
+        var owner = photoButtonTemplate.Instantiate(photoContainer.Transform);
+        var tile = new Tile(owner, owner.Get<PhotoIconButton>()!, owner.Get<UiImage>()!);
+        tile.Button.gallery = this;
+        StartRoutine(FrameTile(tile));
+        return tile;
     }
 
     /// <summary>Waits until the grid has given the tile its size.</summary>
-    private IEnumerable<WaitFor> FrameTile(string name, UiImage tile)
+    private IEnumerable<WaitFor> FrameTile(Tile tile)
     {
         for (int frame = 0; frame < FramesForLayout; frame++)
             yield return WaitFor.EndOfFrame;
-        if (!tile.Exists())
+        if (!tile.Owner.Exists())
             yield break;
 
         AddLayer(tile.Owner, photoFrameTemplate, FrameOverhang);
-        _tilePictures[name] = AddLayer(tile.Owner, photoPictureTemplate, overhang: 0).Get<UiImage>()!;
-        ShowOnTile(name);
+        tile.Picture = AddLayer(tile.Owner, photoPictureTemplate, overhang: 0).Get<UiImage>()!;
+        ShowOnTile(tile);
     }
 
+    private void ShowOnTiles() => _tiles.ForEach(ShowOnTile);
+
     /// <summary>Gives the tile its thumbnail, or the placeholder when it has none to show.</summary>
-    private void ShowOnTile(string name)
+    private void ShowOnTile(Tile tile)
     {
+        string name = tile.Button.photoName;
         bool isShowable = _fullSizeNames.Contains(name) && !_unreadable.Contains(name);
-        var thumbnail = isShowable ? spriteListSmall.GetValueOrDefault(name) : null;
+        var thumbnail = isShowable ? thumbnails.Lend(name) : null;
         var (sprite, fit) = thumbnail != null ? (thumbnail, PictureFit.Cover) : (placeholderSprite, PictureFit.Contain);
-        foreach (var image in new[] { photoIconsDictionary.GetValueOrDefault(name), _tilePictures.GetValueOrDefault(name) })
+        foreach (var image in new[] { tile.Image, tile.Picture })
         {
             if (image != null)
                 (image.Sprite, image.Fit) = (sprite, fit);
@@ -76,15 +95,37 @@ public sealed partial class GalleryPopUpVersion
     private void ShowPlaceholderTile(string name)
     {
         _unreadable.Add(name);
-        ShowOnTile(name);
+        ShowOnTiles();
+    }
+
+    private void RemoveLastTile()
+    {
+        _tiles[^1].Owner.DestroyNow();
+        _tiles.RemoveAt(_tiles.Count - 1);
+    }
+
+    private void RemoveTiles()
+    {
+        while (_tiles.Count > 0)
+            RemoveLastTile();
     }
 
     /// <summary>A grid that shrinks could stay scrolled past its end, so it goes back to its top.</summary>
-    private void RemoveTile(string name)
-    {
-        _tilePictures.Remove(name);
-        if (photoIconsDictionary.Remove(name, out var tile))
-            tile.Owner.DestroyNow();
+    private void ScrollToTop() =>
         photoContainer.Rect.AnchoredPosition = photoContainer.Rect.AnchoredPosition with { Y = 0 };
+
+    /// <summary>A tile of the grid, named after the photo that it shows, so that it can be found by it.</summary>
+    private sealed class Tile(SceneObject owner, PhotoIconButton button, UiImage image)
+    {
+        public SceneObject Owner { get; } = owner;
+
+        public PhotoIconButton Button { get; } = button;
+
+        public UiImage Image { get; } = image;
+
+        /// <summary>The picture over the tile's frame, once the grid has sized the tile.</summary>
+        public UiImage? Picture { get; set; }
+
+        public void Show(string name) => (Owner.Name, Button.photoName) = (name, name);
     }
 }

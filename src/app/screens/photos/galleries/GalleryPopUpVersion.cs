@@ -14,13 +14,13 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
     /// <summary>Is told of deleted photos.</summary>
     public GalleryButtonUpdater? galleryUpdater;
 
-    /// <summary>The photos that have a tile and a page, newest first.</summary>
+    /// <summary>The photos of the album, newest first, each of which can be given a tile and a page.</summary>
     private readonly List<string> _photoNames = [];
     private MultiPlatformInputManager? _gestures;
 
     public bool IsDisplayingPhotos => photoParentFullScreen.IsActive;
 
-    /// <summary>Builds the tiles and pages afresh from the store. Their thumbnails follow as they are decoded.</summary>
+    /// <summary>Builds the tiles afresh from the store. Their thumbnails follow as they are decoded.</summary>
     public void LoadAllPhotos()
     {
         photoManager.LoadPhotoList();
@@ -35,9 +35,10 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
         if (_photoNames.Count == 0)
             return;
 
-        StartThumbnails();
-        _photoNames.ForEach(AddTile);
-        _photoNames.ForEach(AddPage);
+        NumberPhotos();
+        thumbnails.ForgetFailures();
+        RefollowTheView();
+        FollowTheView();
     }
 
     /// <summary>Back from the pages to the grid.</summary>
@@ -49,10 +50,10 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
 
     public void HideAllPhotos()
     {
-        StopThumbnails();
-        _photoNames.ForEach(RemoveTile);
-        _photoNames.ForEach(RemovePage);
-        _photoNames.ForEach(ReleaseThumbnail);
+        RemoveTiles();
+        ScrollToTop();
+        thumbnails.Release(this);
+        RefollowTheView();
         _photoNames.Clear();
         _placeOf.Clear();
         _fullSizeNames.Clear();
@@ -102,9 +103,8 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
     {
         base.OnDestroyed();
         _gestures?.RemoveDragHandler(OnDrag);
-        StopThumbnails();
-        foreach (var sprite in spriteListSmall.Values.Concat(textureSpriteList.Values.Select(full => full.Sprite)))
-            sprite.Release();
+        foreach (var picture in textureSpriteList.Values)
+            picture.Sprite.Release();
     }
 
     /// <summary>The photo that followed takes the place of the deleted one; after the last, the one before.</summary>
@@ -135,11 +135,13 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
             _numLoadedPhotos--;
         }
         ReleasePicture(name);
-        RemoveTile(name);
         RemovePage(name);
-        ReleaseThumbnail(name);
         _photoNames.Remove(name);
         NumberPhotos();
+        thumbnails.Drop(name);
+        ScrollToTop();
+        RefollowTheView();
+        FollowTheView();
         ResourceStore.ReleaseUnusedAndCollect();
     }
 }

@@ -1,25 +1,15 @@
 namespace Fossaro;
 
 /// <summary>
-/// Decodes the thumbnails that a screen asks for on another thread, a few at a time, so that an album of thousands
-/// costs neither a frozen frame nor the memory of all its pictures. What was decoded is handed over on the main
-/// thread, in <see cref="TakeLanded"/>, and then belongs to the taker.
+/// Decodes thumbnails on another thread, a batch at a time, so that an album of thousands costs neither a frozen frame
+/// nor the memory of all its pictures. It is the worker of <see cref="ThumbnailKeeper"/>, to which every picture that
+/// it decodes is handed, on the main thread.
 /// </summary>
 internal sealed class ThumbnailLoader
 {
-    /// <summary>Small enough that a change of what is wanted is heeded within a frame or two.</summary>
-    private const int MostInABatch = 12;
-
     private readonly IFileSystem files;
     private readonly IPictureCodec pictures;
     private readonly string folder;
-    private readonly int longestSide;
-    private readonly List<string> wanted = [];
-    private readonly HashSet<string> wantedSet = [];
-
-    /// <summary>The names that are being decoded, or were handed over and not forgotten since.</summary>
-    private readonly HashSet<string> taken = [];
-
     private readonly CancellationTokenSource stopping = new();
     private Task<List<Landed>>? batch;
 
@@ -28,58 +18,34 @@ internal sealed class ThumbnailLoader
     {
         (files, pictures) = (Host.Current.Files, Host.Current.Pictures);
         folder = PhotoFileIO.GetPhotosSmallFolderPath();
-        longestSide = PictureFile.LongestSideOn(Shot.ThumbnailPercent);
     }
 
     /// <summary>A thumbnail that arrived. Without a picture, the file is missing or damaged, and Failure says why.</summary>
     public readonly record struct Landed(string Name, Texture? Picture, string? Failure);
 
-    /// <summary>True while a batch is being decoded.</summary>
+    /// <summary>True while a batch is being decoded, or waits to be taken.</summary>
     public bool IsBusy => batch != null;
 
-    /// <summary>
-    /// Names the thumbnails wanted now, the most urgent first. Any wanted before and not now are dropped when they
-    /// arrive; those handed over stay the taker's to release.
-    /// </summary>
-    public void Want(IEnumerable<string> names)
+    /// <summary>Starts decoding those names, unless a batch is under way.</summary>
+    /// <param name="longestSide">A thumbnail with a longer side is reduced as it is decoded.</param>
+    public void Start(IReadOnlyList<string> names, int longestSide)
     {
-        wanted.Clear();
-        wantedSet.Clear();
-        foreach (string name in names)
-        {
-            if (wantedSet.Add(name))
-                wanted.Add(name);
-        }
+        if (batch != null || stopping.IsCancellationRequested || names.Count == 0)
+            return;
 
-        StartBatch();
+        var token = stopping.Token;
+        batch = Task.Run(() => names.TakeWhile(_ => !token.IsCancellationRequested)
+            .Select(name => Decode(name, longestSide)).ToList());
     }
 
-    /// <summary>Says that the taker has released the picture of that name, so that it may be wanted again.</summary>
-    public void Forget(string name) => taken.Remove(name);
-
-    /// <summary>The thumbnails that have arrived since the last call and are still wanted. Call it every frame.</summary>
+    /// <summary>The batch, once it is decoded; the taker owns its pictures. Empty while it is under way.</summary>
     public List<Landed> TakeLanded()
     {
         if (batch is not { IsCompleted: true } done)
             return [];
 
         batch = null;
-        var landed = new List<Landed>();
-        foreach (var arrival in done.Result)
-        {
-            if (wantedSet.Contains(arrival.Name))
-            {
-                landed.Add(arrival);
-            }
-            else
-            {
-                arrival.Picture?.Destroy();
-                taken.Remove(arrival.Name);
-            }
-        }
-
-        StartBatch();
-        return landed;
+        return done.Result;
     }
 
     /// <summary>Waits a while for the batch being decoded. For a test, which steps no real time.</summary>
@@ -87,29 +53,10 @@ internal sealed class ThumbnailLoader
     public bool Finish(TimeSpan within) => batch?.Wait(within) ?? true;
 
     /// <summary>Abandons the work; what is still being decoded is dropped.</summary>
-    public void Stop()
-    {
-        stopping.Cancel();
-        wanted.Clear();
-        wantedSet.Clear();
-    }
-
-    private void StartBatch()
-    {
-        if (batch != null || stopping.IsCancellationRequested)
-            return;
-
-        var names = wanted.Where(name => !taken.Contains(name)).Take(MostInABatch).ToList();
-        if (names.Count == 0)
-            return;
-
-        taken.UnionWith(names);
-        var token = stopping.Token;
-        batch = Task.Run(() => names.TakeWhile(_ => !token.IsCancellationRequested).Select(Decode).ToList());
-    }
+    public void Stop() => stopping.Cancel();
 
     /// <summary>On the loader's thread, so it logs nothing and reaches the machine only through what it took.</summary>
-    private Landed Decode(string name)
+    private Landed Decode(string name, int longestSide)
     {
         string path = $"{folder}/{name}";
         try

@@ -7,6 +7,11 @@ namespace Fossaro;
 /// </summary>
 internal static class LostThumbnails
 {
+    private static ReadOnlySpan<byte> PngSignature => [137, 80, 78, 71, 13, 10, 26, 10];
+
+    /// <summary>The chunk that ends every whole PNG: no data, its type, and its checksum, which is always the same.</summary>
+    private static ReadOnlySpan<byte> PngEnd => [0, 0, 0, 0, 73, 69, 78, 68, 174, 66, 96, 130];
+
     /// <summary>The names whose thumbnail was made, and the lines to log on the main thread.</summary>
     public sealed record Outcome(List<string> Made, List<string> Lines);
 
@@ -50,10 +55,22 @@ internal static class LostThumbnails
         }
     }
 
-    private static bool IsReadable(IFileSystem files, IPictureCodec pictures, string path, int longestSide) =>
-        PictureFile.ReadBytes(files, path, out _) is { } file
-        && !PictureFile.IsFarLargerThanShown(pictures, file, longestSide)
-        && pictures.Decode(file, longestSide) != null;
+    /// <summary>
+    /// A thumbnail of the app's making is a PNG, which is judged from its header and its closing chunk, without
+    /// decoding it, as decoding thousands would take the processor for long after the start. Any other kind is
+    /// decoded. Damage within a PNG is not found here; the gallery shows such a thumbnail as the placeholder.
+    /// </summary>
+    private static bool IsReadable(IFileSystem files, IPictureCodec pictures, string path, int longestSide)
+    {
+        if (PictureFile.ReadBytes(files, path, out _) is not { } file
+            || pictures.Measure(file) is not var (width, height)
+            || PictureFile.IsFarLargerThanShown(width, height, longestSide))
+            return false;
+
+        return file.AsSpan().StartsWith(PngSignature)
+            ? file.AsSpan().EndsWith(PngEnd)
+            : pictures.Decode(file, longestSide) != null;
+    }
 
     private static void Make(
         IFileSystem files, IPictureCodec pictures, Pair pair, Outcome outcome, CancellationToken cancel)

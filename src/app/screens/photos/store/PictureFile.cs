@@ -47,10 +47,14 @@ internal static class PictureFile
     /// A thumbnail far larger than it is ever shown is not of the app's making. Reducing it as it is decoded takes
     /// little memory but long enough to hold up the gallery, so it is made again from its photo instead.
     /// </summary>
-    public static bool IsFarLargerThanShown(IPictureCodec pictures, byte[] file, int longestSide)
+    public static bool IsFarLargerThanShown(IPictureCodec pictures, byte[] file, int longestSide) =>
+        pictures.Measure(file) is var (width, height) && IsFarLargerThanShown(width, height, longestSide);
+
+    /// <inheritdoc cref="IsFarLargerThanShown(IPictureCodec, byte[], int)"/>
+    public static bool IsFarLargerThanShown(int width, int height, int longestSide)
     {
         const int MostTimesLarger = 4;
-        return pictures.Measure(file) is var (width, height) && Math.Max(width, height) > MostTimesLarger * longestSide;
+        return Math.Max(width, height) > MostTimesLarger * longestSide;
     }
 
     /// <summary>The longest side of a picture that fills that share of the screen; no more is ever shown.</summary>

@@ -1,0 +1,161 @@
+namespace Fossaro;
+
+/// <summary>
+/// Holds the thumbnails that the gallery's tiles and pages and the gallery button show, and is alone in freeing them.
+/// Each borrower claims the names that it shows or soon will, the most urgent first. What is claimed is decoded off
+/// the frame and kept; what no one claims any more is freed at the end of the frame. A borrower shows only what it
+/// claims, and asks for its pictures again before each frame is drawn, so it never shows one that was freed.
+/// </summary>
+public sealed class ThumbnailKeeper : Component
+{
+    /// <summary>Small enough that a change of what is claimed is heeded within a frame or two.</summary>
+    private const int MostInABatch = 12;
+
+    private readonly Dictionary<object, string[]> claims = [];
+    private readonly HashSet<string> claimed = [];
+    private readonly Dictionary<string, Sprite> held = [];
+
+    /// <summary>The names whose thumbnail is missing or damaged; they are not read again until forgotten.</summary>
+    private readonly HashSet<string> unshowable = [];
+
+    /// <summary>Pictures of deleted photos, freed at the end of the frame, once their borrowers have let go.</summary>
+    private readonly List<Sprite> retired = [];
+
+    private ThumbnailLoader? loader;
+    private bool isOver;
+
+    /// <summary>True while a claimed thumbnail is being decoded or waits to be.</summary>
+    public bool IsDecoding =>
+        loader?.IsBusy == true || claimed.Any(name => !held.ContainsKey(name) && !unshowable.Contains(name));
+
+    /// <summary>Waits a while for the batch being decoded, for a caller that steps no real time.</summary>
+    /// <returns>False when it is still being decoded.</returns>
+    public bool Finish(TimeSpan within) => loader?.Finish(within) ?? true;
+
+    /// <summary>Puts the borrower's claim in the place of its last one. An empty one lets go of everything.</summary>
+    public void Claim(object borrower, IEnumerable<string> names)
+    {
+        string[] wanted = [.. names.Distinct()];
+        if (claims.TryGetValue(borrower, out var last) && last.AsSpan().SequenceEqual(wanted))
+            return;
+
+        if (wanted.Length == 0)
+            claims.Remove(borrower);
+        else
+            claims[borrower] = wanted;
+        claimed.Clear();
+        claimed.UnionWith(claims.Values.SelectMany(list => list));
+        StartBatch();
+    }
+
+    /// <summary>
+    /// Takes back the borrower's claim, and frees at once what no one else claims, so that what is shown next is read
+    /// afresh. The borrower must show none of it any more.
+    /// </summary>
+    public void Release(object borrower)
+    {
+        Claim(borrower, []);
+        FreeUnclaimed();
+    }
+
+    /// <summary>The picture of that name if it is held. It stays the keeper's, and lasts while it is claimed.</summary>
+    public Sprite? Lend(string name) => held.GetValueOrDefault(name);
+
+    /// <summary>True once the thumbnail was found missing or damaged.</summary>
+    public bool IsUnshowable(string name) => unshowable.Contains(name);
+
+    /// <summary>Lets a thumbnail that could not be shown be read again, as it may have been made anew since.</summary>
+    public void ForgetFailure(string name) => unshowable.Remove(name);
+
+    /// <inheritdoc cref="ForgetFailure"/>
+    public void ForgetFailures() => unshowable.Clear();
+
+    /// <summary>The photo is deleted: its picture is lent no more, and is freed at the end of the frame.</summary>
+    public void Drop(string name)
+    {
+        unshowable.Remove(name);
+        if (held.Remove(name, out var sprite))
+            retired.Add(sprite);
+    }
+
+    /// <summary>
+    /// Takes in the batch that has landed, if any, and starts the next. A borrower calls it before it shows what is
+    /// held, so that it shows a thumbnail in the frame in which it lands, whichever of them is updated first.
+    /// </summary>
+    public void TakeLanded()
+    {
+        TakeInBatch();
+        StartBatch();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        TakeInBatch();
+        FreeUnclaimed();
+        StartBatch();
+    }
+
+    protected override void OnDestroyed()
+    {
+        isOver = true;
+        loader?.Stop();
+        claims.Clear();
+        claimed.Clear();
+        FreeUnclaimed();
+    }
+
+    private void TakeInBatch()
+    {
+        var failures = new List<string>();
+        foreach (var (name, picture, failure) in loader?.TakeLanded() ?? [])
+        {
+            if (!claimed.Contains(name))
+            {
+                picture?.Destroy();
+            }
+            else if (picture == null)
+            {
+                unshowable.Add(name);
+                failures.Add(failure ?? name);
+            }
+            else
+            {
+                held[name] = new Sprite(picture);
+            }
+        }
+
+        if (failures.Count == 1)
+            Log.Warning($"A thumbnail cannot be shown: {failures[0]}");
+        else if (failures.Count > 1)
+            Log.Warning($"{failures.Count} thumbnails cannot be shown, among them: {failures[0]}");
+    }
+
+    private void FreeUnclaimed()
+    {
+        foreach (string name in held.Keys.Where(name => !claimed.Contains(name)).ToList())
+        {
+            held.Remove(name, out var sprite);
+            sprite!.Release();
+        }
+
+        retired.ForEach(sprite => sprite.Release());
+        retired.Clear();
+    }
+
+    private void StartBatch()
+    {
+        if (loader?.IsBusy == true || isOver)
+            return;
+
+        var names = claims.Values.SelectMany(list => list)
+            .Where(name => !held.ContainsKey(name) && !unshowable.Contains(name))
+            .Distinct()
+            .Take(MostInABatch)
+            .ToList();
+        if (names.Count == 0)
+            return;
+
+        loader ??= new ThumbnailLoader();
+        loader.Start(names, PictureFile.LongestSideOn(Shot.ThumbnailPercent));
+    }
+}
