@@ -289,6 +289,8 @@ public sealed class PhotoStoreTests : IDisposable
     {
         public (int Width, int Height)? Measure(byte[] file) => codec.Measure(file);
 
+        public PictureCheck Check(byte[] file, int longestSide) => codec.Check(file, longestSide);
+
         public Texture? Decode(byte[] file) => Decode(file, 0);
 
         public Texture? Decode(byte[] file, int longestSide)
