@@ -39,11 +39,10 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
 
     public bool FolderExists(string path) => Status(path) is { } status && SystemCall.IsFolder(status);
 
-    public string[] List(string folder)
-    {
-        using var place = Find(Path.Combine(folder, "."));
-        return [.. place.Folder.ListNames().Select(name => Path.Combine(folder, name))];
-    }
+    public string[] List(string folder) => ListIn(folder, filesOnly: false);
+
+    /// <summary>Asks nothing of each entry but what listing the folder tells, so a large album costs little.</summary>
+    public string[] ListFiles(string folder) => ListIn(folder, filesOnly: true);
 
     public long Length(string path) =>
         Status(path) is { } status ? status.st_size : throw new FileNotFoundException($"{path} is not there.", path);
@@ -117,6 +116,12 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
 
     private static bool IsReadOnly(Exception exception) =>
         exception is UnauthorizedAccessException || (exception is IOException { HResult: var error } && error == EROFS);
+
+    private string[] ListIn(string folder, bool filesOnly)
+    {
+        using var place = Find(Path.Combine(folder, "."));
+        return [.. place.Folder.ListNames(filesOnly).Select(name => Path.Combine(folder, name))];
+    }
 
     private static void WriteNew(HeldFolder folder, string name, byte[] contents, bool isPrivate)
     {

@@ -69,13 +69,17 @@ internal sealed partial class HeldFolder : IDisposable
     public Tmds.Linux.stat? StatusOf(string name, bool followLinks) =>
         SystemCall.StatusAt(Descriptor, name, followLinks, Shown(name));
 
-    /// <summary>The names in the folder, read through its descriptor.</summary>
+    /// <summary>The names in the folder, read through its descriptor; of files only, links followed, if asked.</summary>
     /// <remarks>
     /// .NET lists folders only by path, and the library of system calls cannot read a folder. The system's own
     /// path for an open descriptor leads to the held folder wherever it now is.
     /// </remarks>
-    public string[] ListNames() =>
-        [.. Directory.GetFileSystemEntries($"/proc/self/fd/{Descriptor}").Select(entry => System.IO.Path.GetFileName(entry))];
+    public string[] ListNames(bool filesOnly = false)
+    {
+        string here = $"/proc/self/fd/{Descriptor}";
+        var entries = filesOnly ? Directory.GetFiles(here) : Directory.GetFileSystemEntries(here);
+        return [.. entries.Select(entry => System.IO.Path.GetFileName(entry))];
+    }
 
     /// <summary>Writes the folder's names to the disk, so that a file renamed into it survives a power cut.</summary>
     public void Sync()

@@ -24,8 +24,8 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
 
     /// <summary>The names of the photos, newest first. A missing folder is made again.</summary>
     public IEnumerable<string> List() =>
-        Entries()
-            .Where(path => Path.GetExtension(path) == PhotoFileManager.PhotoExtension && Files.FileExists(path))
+        Entries(filesOnly: true)
+            .Where(path => Path.GetExtension(path) == PhotoFileManager.PhotoExtension)
             .Select(path => Path.GetFileName(path))
             .OrderDescending(StringComparer.Ordinal);
 
@@ -87,13 +87,13 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
             && PhotoFileIO.IsNamedByTheApp(name[..^FileSystem.PartialEnding.Length]);
     }
 
-    private string[] Entries()
+    private string[] Entries(bool filesOnly = false)
     {
         string[] entries = [];
         Attempt(() =>
         {
             if (Files.FolderExists(folder))
-                entries = Files.List(folder);
+                entries = filesOnly ? Files.ListFiles(folder) : Files.List(folder);
             else
                 Files.CreateFolder(folder);
         });

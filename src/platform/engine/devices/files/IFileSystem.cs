@@ -17,6 +17,9 @@ public interface IFileSystem
     /// <summary>The full paths of the files and folders directly in a folder.</summary>
     string[] List(string folder);
 
+    /// <summary>The full paths of what is directly in a folder and is no folder, links followed.</summary>
+    string[] ListFiles(string folder) => [.. List(folder).Where(FileExists)];
+
     long Length(string path);
 
     /// <summary>The file or folder at the path, links followed; null when there is none.</summary>
