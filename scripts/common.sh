@@ -8,7 +8,8 @@ RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri
     libgtk-3-0 libatomic1 libdrm2
     xdg-utils)
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
-CI_PACKAGES=(xvfb xauth xdotool imagemagick openbox)
+# Two window managers: one that makes a window full screen when asked, and one that cannot, with its title bars' font.
+CI_PACKAGES=(xvfb xauth xdotool imagemagick openbox twm fonts-urw-base35)
 
 is_installed() {
     # Newer Debian releases carry some libraries under a name ending in t64.
