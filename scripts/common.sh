@@ -10,7 +10,14 @@ RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
 # The benches make their videos with it.
 BENCH_PACKAGES=(ffmpeg)
-CI_PACKAGES=(xvfb xauth xdotool imagemagick openbox)
+# Two window managers: one that makes a window full screen when asked, and one that cannot, with its title bars' font.
+CI_PACKAGES=(xvfb xauth xdotool imagemagick openbox twm fonts-urw-base35)
+
+# How long to wait for another program that is installing or updating packages, such as the system's own updates.
+PACKAGE_LOCK_PATIENCE=300
+
+# The locks of apt and dpkg, any of which makes apt-get fail at once while another program holds it.
+PACKAGE_LOCKS='^/var/(lib/dpkg/lock|lib/dpkg/lock-frontend|lib/apt/lists/lock|cache/apt/archives/lock)$'
 
 is_installed() {
     # Newer Debian releases carry some libraries under a name ending in t64.
@@ -34,9 +41,39 @@ need_packages() {
             exit 1
         fi
     fi
+    wait_for_package_manager "${as_root[@]}"
     "${as_root[@]}" apt-get update -qq >&2
+    wait_for_package_manager "${as_root[@]}"
+    # Should another program take the lock in the meantime, apt-get itself waits for it, though only to install.
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-        apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+        apt-get install -y -qq --no-install-recommends -o DPkg::Lock::Timeout="$PACKAGE_LOCK_PATIENCE" \
+        "${missing[@]}" >&2
+}
+
+# package_lock_holder [sudo]: the program that holds a lock of apt or dpkg, if any, as "name (process N)".
+# lslocks tells every program's locks only to root.
+package_lock_holder() {
+    { "$@" lslocks --noheadings --raw --output COMMAND,PID,PATH 2>/dev/null || true; } |
+        awk -v locks="$PACKAGE_LOCKS" '$3 ~ locks && !holder { holder = $1 " (process " $2 ")" }
+            END { if (holder) print holder }'
+}
+
+# wait_for_package_manager [sudo]: waits, and says so, while another program holds the package manager.
+wait_for_package_manager() {
+    local deadline=$((SECONDS + PACKAGE_LOCK_PATIENCE)) holder
+    holder="$(package_lock_holder "$@")"
+    [ -n "$holder" ] || return 0
+
+    echo "Waiting for $holder to finish with the package manager," \
+        "at most $((PACKAGE_LOCK_PATIENCE / 60)) minutes..." >&2
+    while [ -n "$(package_lock_holder "$@")" ]; do
+        if [ "$SECONDS" -ge "$deadline" ]; then
+            echo "The package manager is still busy. Run this again once $holder has finished." >&2
+            exit 1
+        fi
+        sleep 1
+    done
+    echo "The package manager is free." >&2
 }
 
 # Builds a project in Release. Says nothing unless it fails, so a tool's output stays its own.

@@ -50,6 +50,29 @@ internal static unsafe class VideoSystem
         return isKnown ? (bounds.w, bounds.h) : null;
     }
 
+    /// <summary>
+    /// Where the window manager cannot make a window full screen, the next window is kept from it, so that it lies over
+    /// the whole screen with no title bar. True if the window is to be kept from the manager.
+    /// </summary>
+    /// <remarks>
+    /// Such a window is not given the keys by the manager, yet under twm, vtwm and 9wm it had them all the same, even
+    /// when another program had them before: it lies under the pointer wherever the pointer goes.
+    /// </remarks>
+    public static bool PassByAManagerThatCannotFillTheScreen()
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return false;
+
+        using var screen = XcbScreen.Open();
+        if (screen == null || ManagerFullscreen.IsOffered(screen))
+            return false;
+
+        return SDL_SetHint(SDL_HINT_X11_FORCE_OVERRIDE_REDIRECT, "1");
+    }
+
+    /// <summary>Windows opened after this one are handed to the window manager again.</summary>
+    public static void HandWindowsToTheManager() => SDL_ResetHint(SDL_HINT_X11_FORCE_OVERRIDE_REDIRECT);
+
     /// <summary>A window that nobody can see is of use only to someone who asked for it.</summary>
     private static bool HasFallenBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"

@@ -10,6 +10,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
     public const int SmallestHeight = 360;
 
     private const string Title = "Fossaro";
+    private const string CoversTheScreenAlone =
+        "No window manager here makes a window full screen, so the window covers the screen by itself.";
     private const float DpiAtScaleOne = 96;
     private static readonly Vector2 UsualSize = new(1280, 720);
 
@@ -21,9 +23,10 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     /// <param name="size">By default, one that suits the screen.</param>
     /// <param name="isFullscreen">
-    /// Then the window is as large as the screen as well, for where no window manager makes it full screen.
+    /// Then the window is as large as the screen as well, for where no window manager makes it full screen, and it is
+    /// kept from a manager that would only put a title bar above it.
     /// </param>
-    /// <param name="log">Where a fault in reading the mouse is told.</param>
+    /// <param name="log">Where a fault in reading the mouse is told, and how the window is made full screen.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public Window((int Width, int Height)? size, bool isFullscreen, ILog log)
     {
@@ -35,7 +38,11 @@ public sealed unsafe class Window : IDisplay, IDisposable
             | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         var windowed = size ?? VideoSystem.FitToScreen(UsualSize);
         var (width, height) = isFullscreen ? VideoSystem.ScreenSize() ?? windowed : windowed;
+        if (isFullscreen && VideoSystem.PassByAManagerThatCannotFillTheScreen())
+            log.Write(LogLevel.Info, CoversTheScreenAlone);
+
         window = SDL_CreateWindow(Title, width, height, flags);
+        VideoSystem.HandWindowsToTheManager();
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
