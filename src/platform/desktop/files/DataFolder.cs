@@ -54,7 +54,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Where a file is, in the data folder when it lies there.</summary>
     /// <inheritdoc cref="Find(string)"/>
     internal static Place Find(DataFolder? data, string path) =>
-        data?.Find(path) ?? new(HeldFolder.Open(FolderOf(path)), System.IO.Path.GetFileName(path), IsLent: false);
+        data?.Find(path) ?? new(HeldFolder.Open(FolderOf(path)), System.IO.Path.GetFileName(path), isLent: false);
 
     /// <summary>The held folder that a file or folder is in, and its name there.</summary>
     /// <remarks>A folder that the caller must dispose of, when <c>IsLent</c> is false.</remarks>
@@ -64,13 +64,13 @@ public sealed class DataFolder : IDisposable
         string folder = FolderOf(path);
         string name = System.IO.Path.GetFileName(path);
         if (!Holds(folder))
-            return new Place(HeldFolder.Open(folder), name, IsLent: false);
+            return new Place(HeldFolder.Open(folder), name, isLent: false);
 
         lock (gate)
         {
             var (held, rest) = Nearest(Relative(folder));
             if (rest.Length == 0)
-                return new Place(held, name, IsLent: true);
+                return new Place(held, name, isLent: true);
 
             var current = held;
             foreach (string step in rest)
@@ -80,7 +80,7 @@ public sealed class DataFolder : IDisposable
                 current = next;
             }
 
-            return new Place(current, name, IsLent: false);
+            return new Place(current, name, isLent: false);
         }
     }
 
@@ -173,12 +173,31 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A file or folder's place: the folder that it is in, and its name there.</summary>
-    /// <param name="IsLent">The folder is held for the run, and not the caller's to close.</param>
-    internal readonly record struct Place(HeldFolder Folder, string Name, bool IsLent) : IDisposable
+    /// <remarks>
+    /// A folder held for the run is lent: it stays open until the place is disposed of, even when the run lets it go
+    /// meanwhile, so that its descriptor is never one that the system has since given to another file.
+    /// </remarks>
+    internal readonly struct Place : IDisposable
     {
+        public Place(HeldFolder folder, string name, bool isLent)
+        {
+            if (isLent)
+                folder.Borrow();
+            (Folder, Name, IsLent) = (folder, name, isLent);
+        }
+
+        public HeldFolder Folder { get; }
+
+        public string Name { get; }
+
+        /// <summary>The folder is held for the run, and not the caller's to close.</summary>
+        public bool IsLent { get; }
+
         public void Dispose()
         {
-            if (!IsLent)
+            if (IsLent)
+                Folder.GiveBack();
+            else
                 Folder.Dispose();
         }
     }

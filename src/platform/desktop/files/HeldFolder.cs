@@ -104,6 +104,23 @@ internal sealed partial class HeldFolder : IDisposable
         }
     }
 
+    /// <summary>Keeps the descriptor open until <see cref="GiveBack"/>, whoever disposes of the folder meanwhile.</summary>
+    /// <exception cref="IOException">It has been closed already.</exception>
+    public void Borrow()
+    {
+        bool isBorrowed = false;
+        try
+        {
+            handle.DangerousAddRef(ref isBorrowed);
+        }
+        catch (ObjectDisposedException exception)
+        {
+            throw new IOException($"{Path} is no longer held.", exception);
+        }
+    }
+
+    public void GiveBack() => handle.DangerousRelease();
+
     public void Dispose() => handle.Dispose();
 
     public override string ToString() => Path;
