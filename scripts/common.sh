@@ -10,8 +10,9 @@ RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
 # The benches make their videos with it.
 BENCH_PACKAGES=(ffmpeg)
-# Two window managers: one that makes a window full screen when asked, and one that cannot, with its title bars' font.
-CI_PACKAGES=(xvfb xauth xdotool imagemagick openbox twm fonts-urw-base35)
+# Window managers: one that makes a window full screen when asked, one that cannot, with its title bars' font, and
+# one that has to be asked twice.
+CI_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick openbox twm fonts-urw-base35 ctwm)
 
 # How long to wait for another program that is installing or updating packages, such as the system's own updates.
 PACKAGE_LOCK_PATIENCE=300

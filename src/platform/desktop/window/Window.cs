@@ -20,6 +20,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private readonly RepeatFilter? repeatFilter;
     private Vector2 sizeInPoints;
     private bool wasShown;
+    private FullscreenCheck? fullscreenCheck;
 
     /// <param name="size">By default, one that suits the screen.</param>
     /// <param name="isFullscreen">
@@ -40,6 +41,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
         var (width, height) = isFullscreen ? VideoSystem.ScreenSize() ?? windowed : windowed;
         if (isFullscreen && VideoSystem.PassByAManagerThatCannotFillTheScreen())
             log.Write(LogLevel.Info, CoversTheScreenAlone);
+        else if (isFullscreen && SDL_GetCurrentVideoDriver() == "x11")
+            fullscreenCheck = new FullscreenCheck(log);
 
         window = SDL_CreateWindow(Title, width, height, flags);
         VideoSystem.HandWindowsToTheManager();
@@ -96,6 +99,8 @@ public sealed unsafe class Window : IDisplay, IDisposable
     {
         wasShown = wasShown || SDL_ShowWindow(window);
         SDL_GL_SwapWindow(window);
+        if (wasShown)
+            fullscreenCheck?.Check(window);
         if (Icon is { IsCompletedSuccessfully: true, Result: { } icon })
         {
             SetIcon(icon);

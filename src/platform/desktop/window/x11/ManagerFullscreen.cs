@@ -12,6 +12,24 @@ public static class ManagerFullscreen
     public const string Supported = "_NET_SUPPORTED";
     public const string FullscreenState = "_NET_WM_STATE_FULLSCREEN";
 
+    public const string WindowState = "_NET_WM_STATE";
+
+    /// <summary>
+    /// Takes a window's request to be full screen back and makes it again. A manager may mark a window full screen
+    /// that asked before it was shown, and still leave it under a title bar, as ctwm does; asked again, it fills the
+    /// screen.
+    /// </summary>
+    public static void AskAgain(XcbScreen screen, uint window)
+    {
+        const uint Remove = 0, Add = 1, FromAProgram = 1;
+        uint state = screen.Atom(WindowState), fullscreen = screen.Atom(FullscreenState);
+        if (state == 0 || fullscreen == 0)
+            return;
+
+        screen.Tell(window, state, [Remove, fullscreen, 0, FromAProgram, 0]);
+        screen.Tell(window, state, [Add, fullscreen, 0, FromAProgram, 0]);
+    }
+
     public static bool IsOffered(IRootProperties screen)
     {
         if (screen.Read(screen.Root, ManagerWindow) is not [var manager])

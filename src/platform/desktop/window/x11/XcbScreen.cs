@@ -84,7 +84,47 @@ public sealed unsafe partial class XcbScreen : IRootProperties, IDisposable
         return values;
     }
 
+    /// <summary>Where a window's top left corner is on the screen, as the server has it; null if it is gone.</summary>
+    /// <remarks>A window manager that puts a frame around it moves it within the frame, which the window does not
+    /// hear of as a move of its own.</remarks>
+    public (int X, int Y)? PlaceOf(uint window)
+    {
+        nint error = 0;
+        var answer = xcb_translate_coordinates_reply(
+            connection, xcb_translate_coordinates(connection, window, Root, 0, 0), &error);
+        NativeMemory.Free((void*)error);
+        if (answer == null)
+            return null;
+
+        var place = (answer->X, answer->Y);
+        NativeMemory.Free(answer);
+        return place;
+    }
+
+    /// <summary>Sends a message about a window to the window manager, as a program's requests of it are sent.</summary>
+    public void Tell(uint window, uint type, ReadOnlySpan<uint> data)
+    {
+        const byte ClientMessageEvent = 33;
+        const uint ToTheManager = (1 << 19) | (1 << 20);
+        var message = new ClientMessage { ResponseType = ClientMessageEvent, Format = 32, Window = window, Type = type };
+        data.CopyTo(new Span<uint>(message.Data, ClientMessage.Values));
+        xcb_send_event(connection, propagate: 0, Root, ToTheManager, (byte*)&message);
+        xcb_flush(connection);
+    }
+
     public void Dispose() => xcb_disconnect(connection);
+
+    [LibraryImport(Library)]
+    private static partial uint xcb_send_event(nint connection, byte propagate, uint window, uint mask, byte* message);
+
+    [LibraryImport(Library)]
+    private static partial int xcb_flush(nint connection);
+
+    [LibraryImport(Library)]
+    private static partial uint xcb_translate_coordinates(nint connection, uint from, uint to, short x, short y);
+
+    [LibraryImport(Library)]
+    private static partial PlaceAnswer* xcb_translate_coordinates_reply(nint connection, uint question, nint* error);
 
     [LibraryImport(Library)]
     private static partial nint xcb_connect(byte* displayName, int* screen);
@@ -139,6 +179,32 @@ public sealed unsafe partial class XcbScreen : IRootProperties, IDisposable
         public ushort Sequence;
         public uint Length;
         public uint Atom;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PlaceAnswer
+    {
+        public byte ResponseType;
+        public byte SameScreen;
+        public ushort Sequence;
+        public uint Length;
+        public uint Child;
+        public short X;
+        public short Y;
+    }
+
+    /// <summary>A client message of 32-bit values, 32 bytes long as every event is.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ClientMessage
+    {
+        public const int Values = 5;
+
+        public byte ResponseType;
+        public byte Format;
+        public ushort Sequence;
+        public uint Window;
+        public uint Type;
+        public fixed uint Data[Values];
     }
 
     [StructLayout(LayoutKind.Sequential)]
