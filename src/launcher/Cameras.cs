@@ -26,11 +26,11 @@ internal static class Cameras
 
     private static Webcam FindWebcam(int index) => Webcam.Count switch
     {
-        0 => throw StartFailure.BadInput(
+        0 => throw StartFailure.BadOption(
             "No webcam was found. Plug one in, or use --camera room.",
             "Aucune webcam n'a été trouvée. Branches-en une, ou utilise --camera room."),
         int count when index >= count =>
-            throw StartFailure.BadInput(
+            throw StartFailure.BadOption(
                 $"There is no webcam {index}; the last is webcam:{count - 1}.",
                 $"Il n'y a pas de webcam {index} ; la dernière est webcam:{count - 1}."),
         _ => new Webcam(index),
@@ -44,7 +44,7 @@ internal static class Cameras
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw StartFailure.BadInput(exception.Message);
+            throw StartFailure.BadOption(exception.Message);
         }
     }
 }

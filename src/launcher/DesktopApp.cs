@@ -33,7 +33,7 @@ public sealed class DesktopApp : IDisposable
         if (options.Scene != null && !catalogue.SceneNames.Contains(options.Scene))
         {
             string scenes = string.Join(", ", catalogue.SceneNames.Order());
-            throw StartFailure.BadInput($"There is no scene named '{options.Scene}'. The scenes are: {scenes}.");
+            throw StartFailure.BadOption($"There is no scene named '{options.Scene}'. The scenes are: {scenes}.");
         }
 
         var machine = new DesktopMachine(options);

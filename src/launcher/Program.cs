@@ -9,6 +9,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        bool errorIsTerminal = !Console.IsErrorRedirected;
         try
         {
             return LaunchCommand.Invoke(args, Play);
@@ -16,14 +17,14 @@ internal static class Program
         catch (StartFailure failure)
         {
             Console.Error.WriteLine($"fossaro: {failure.Message}");
-            RefusalBox.Show(failure, chosenDataFolder);
+            RefusalBox.ShowIfWanted(failure, chosenDataFolder, errorIsTerminal);
             return failure.ExitCode;
         }
     }
 
     private static void Play(LaunchOptions options)
     {
-        chosenDataFolder = options.DataFolder is { Length: > 0 } folder ? Path.GetFullPath(folder) : null;
+        chosenDataFolder = options.DataFolder;
         using var signals = new QuitSignals();
         using var app = DesktopApp.Start(options);
         app.Play(until: () => signals.WasReceived);

@@ -35,7 +35,7 @@ public sealed class LaunchCommand
         // A file whose name starts with @ is a file like any other.
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
-            throw StartFailure.BadInput($"{error.Message} See --help.");
+            throw StartFailure.BadOption($"{error.Message} See --help.");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 

@@ -54,5 +54,5 @@ public static class OptionValues
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : null;
 
     private static StartFailure Bad(string option, string wanted, string given) =>
-        StartFailure.BadInput($"{option} takes {wanted}, not '{given}'.");
+        StartFailure.BadOption($"{option} takes {wanted}, not '{given}'.");
 }

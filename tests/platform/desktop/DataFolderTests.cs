@@ -24,7 +24,7 @@ public sealed class DataFolderTests : IDisposable
 
         var failure = Assert.Throws<StartFailure>(() => FolderLock.Take(second));
         Assert.Equal($"Fossaro is already running with the data folder {folders.Data}.", failure.Message);
-        Assert.Equal(1, failure.ExitCode);
+        Assert.Equal(2, failure.ExitCode);
         Assert.Throws<StartFailure>(() => FolderLock.Take(second));
 
         first.Dispose();

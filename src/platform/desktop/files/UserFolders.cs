@@ -22,10 +22,7 @@ public sealed record UserFolders(string Data, string Gallery)
     /// <exception cref="StartFailure">The folder cannot be used.</exception>
     public static UserFolders Prepare(string? chosen)
     {
-        if (chosen == "")
-            throw StartFailure.BadInput("The data folder has no name.", "Le dossier de données n'a pas de nom.");
-
-        var folders = chosen == null ? Usual() : Inside(Path.TrimEndingDirectorySeparator(Path.GetFullPath(chosen)));
+        var folders = Named(chosen);
         try
         {
             CreatePrivately(folders.Data);
@@ -42,6 +39,17 @@ public sealed record UserFolders(string Data, string Gallery)
         }
 
         return folders;
+    }
+
+    /// <summary>Where the folders are, whether or not they are there.</summary>
+    /// <param name="chosen">A folder to hold everything, the gallery too; by default the usual places.</param>
+    /// <exception cref="StartFailure">The folder has no name, or the user no home.</exception>
+    public static UserFolders Named(string? chosen)
+    {
+        if (chosen == "")
+            throw StartFailure.BadOption("The data folder has no name.", "Le dossier de données n'a pas de nom.");
+
+        return chosen == null ? Usual() : Inside(Path.TrimEndingDirectorySeparator(Path.GetFullPath(chosen)));
     }
 
     /// <summary>
@@ -74,7 +82,7 @@ public sealed record UserFolders(string Data, string Gallery)
 
     private static UserFolders Inside(string folder) => new(folder, Path.Combine(folder, "Pictures", "Fossaro"));
 
-    internal static UserFolders Usual()
+    private static UserFolders Usual()
     {
         string data = Special(Environment.SpecialFolder.LocalApplicationData);
         string pictures = Special(Environment.SpecialFolder.MyPictures);

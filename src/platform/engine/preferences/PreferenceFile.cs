@@ -16,7 +16,7 @@ internal sealed class PreferenceFile
     {
         this.files = files;
         this.folder = folder;
-        copies = [Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.last-good.json")];
+        copies = CopiesIn(folder);
         WasDamaged = copies.Any(copy => IsAnythingAt(copy + SetAsideEnding));
         Values = Read(copies[0]) ?? Read(copies[1]) ?? [];
     }
@@ -32,6 +32,27 @@ internal sealed class PreferenceFile
     public bool WasSetAsideInThisRun { get; private set; }
 
     public bool WasDeniedInThisRun { get; private set; }
+
+    /// <summary>
+    /// The values as a start would find them, in the file or else in its copy, but with nothing set aside: for a
+    /// reader that must leave the folder as it is, since another copy of the app may hold it.
+    /// </summary>
+    public static Dictionary<string, object> ReadUnchanged(IFileSystem files, string folder)
+    {
+        foreach (string copy in CopiesIn(folder))
+        {
+            try
+            {
+                return Parse(files, copy);
+            }
+            catch (Exception exception) when (IsUnreadable(exception))
+            {
+                // Missing or damaged: the copy may still be whole.
+            }
+        }
+
+        return [];
+    }
 
     /// <summary>When the disk refuses, the values still hold for this run.</summary>
     public void Save()
@@ -104,10 +125,7 @@ internal sealed class PreferenceFile
 
         try
         {
-            byte[] json = files.FolderExists(path) ? throw new IOException("It is a folder.") : files.Read(path);
-            using var document = JsonDocument.Parse(json);
-            return document.RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => ToValue(entry.Value));
+            return Parse(files, path);
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -116,14 +134,29 @@ internal sealed class PreferenceFile
             SetAside(path);
             return null;
         }
-        catch (Exception exception) when (exception.IsFileError()
-            || exception is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             Log.Error($"The preferences in {path} are damaged and are set aside: {exception.Message}");
             SetAside(path);
             return null;
         }
     }
+
+    /// <summary>The file, then the copy that stands in for it when it is damaged or something else is at its name.</summary>
+    private static string[] CopiesIn(string folder) =>
+        [Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.last-good.json")];
+
+    private static Dictionary<string, object> Parse(IFileSystem files, string path)
+    {
+        byte[] json = files.FolderExists(path) ? throw new IOException("It is a folder.") : files.Read(path);
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ToValue(entry.Value));
+    }
+
+    /// <summary>A duplicate key throws an <see cref="ArgumentException"/>, and JSON that is not an object an
+    /// <see cref="InvalidOperationException"/>.</summary>
+    private static bool IsUnreadable(Exception exception) =>
+        exception.IsFileError() || exception is JsonException or InvalidOperationException or ArgumentException;
 
     private void SetAside(string path)
     {

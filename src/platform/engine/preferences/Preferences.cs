@@ -31,6 +31,13 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") =>
         Values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>
+    /// A text as the next start would find it in the folder, read outside any run and changing no file, so that a
+    /// copy of the app that may not start can still speak the user's language.
+    /// </summary>
+    public static string GetStoredString(IFileSystem files, string folder, string key, string fallback = "") =>
+        PreferenceFile.ReadUnchanged(files, folder).GetValueOrDefault(key) as string ?? fallback;
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);

@@ -26,6 +26,21 @@ public sealed class Signal(double[] samples)
         return this;
     }
 
+    /// <summary>One after the other.</summary>
+    public static Signal Joined(IEnumerable<Signal> parts) => new([.. parts.SelectMany(part => part.Samples)]);
+
+    /// <summary>
+    /// The stretch between two moments, faded in and out over a few milliseconds, so that where it is joined to
+    /// other sound or to silence no step is heard as a click.
+    /// </summary>
+    public Signal Cut(double from, double to, double fade = 0.006)
+    {
+        int start = Math.Clamp(SampleCount(from), 0, samples.Length);
+        int end = Math.Clamp(SampleCount(to), start, samples.Length);
+        var cut = new Signal(samples[start..end]);
+        return cut.Shaped(Curve.Plateau(cut.Seconds, fade, fade));
+    }
+
     /// <summary>Runs a function of sample and time over the signal, in order, so that it may keep state.</summary>
     public Signal Map(Func<double, double, double> process)
     {

@@ -9,9 +9,13 @@ internal static class WaveFile
     private const int HeaderLength = 44;
     private const int SincReach = 16;
 
-    public static Signal Read(byte[] file)
+    /// <param name="pace">
+    /// Below 1, the sound is played slower and lower by that much, as a tape is: read as if taken at that share of
+    /// its rate.
+    /// </param>
+    public static Signal Read(byte[] file, double pace = 1)
     {
-        double step = (double)BitConverter.ToInt32(file, RateOffset) / Signal.Rate;
+        double step = BitConverter.ToInt32(file, RateOffset) * pace / Signal.Rate;
         var pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderLength));
         var samples = new double[(int)(pcm.Length / step)];
         for (int index = 0; index < samples.Length; index++)
