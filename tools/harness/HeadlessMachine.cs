@@ -126,8 +126,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
     private Desktop.DataFolder HeldDataFolder()
     {
         Directory.CreateDirectory(dataFolder);
-        return Desktop.DataFolder.Open(
-            dataFolder, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName]);
+        return Launcher.AppDataFolder.Open(dataFolder);
     }
 
     void ISystem.CollectGarbage() => GarbageCollections++;

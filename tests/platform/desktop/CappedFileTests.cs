@@ -8,7 +8,6 @@ public sealed class CappedFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
 
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -89,6 +88,6 @@ public sealed class CappedFileTests : IDisposable
         file.Append("one line");
         file.Append("and more");
 
-        Assert.All([path, path + CappedFile.OldEnding], made => Assert.Equal(OwnerOnly, File.GetUnixFileMode(made)));
+        Assert.All([path, path + CappedFile.OldEnding], made => Assert.Equal(FileModes.OwnerOnly, File.GetUnixFileMode(made)));
     }
 }

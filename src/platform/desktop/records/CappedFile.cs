@@ -26,7 +26,6 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
     /// take at most a quarter of it.
     /// </summary>
     private const int PartsOfTheDisk = 16;
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private readonly Lock gate = new();
     private readonly byte[] buffer = new byte[Math.Min(LongestLineBytes, mostBytes)];
@@ -117,7 +116,7 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
     private SafeFileHandle Open()
     {
         using var place = DataFolder.Find(folder, path);
-        var opened = place.Folder.OpenToAppend(place.Name, OwnerOnly, OldEnding);
+        var opened = place.Folder.OpenToAppend(place.Name, FileModes.OwnerOnly, OldEnding);
         cap = Math.Min(mostOfItsOwn, DiskBytes(opened) / PartsOfTheDisk);
         return opened;
     }

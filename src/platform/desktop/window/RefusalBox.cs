@@ -10,8 +10,6 @@ namespace Fossaro.Desktop;
 /// </summary>
 public static unsafe class RefusalBox
 {
-    private const string LanguagePreference = "Language";
-
     /// <summary>Does nothing where there is no display; it waits until the user closes the box.</summary>
     /// <param name="dataFolder">The data folder that was chosen, if any; the usual one otherwise.</param>
     public static void Show(StartFailure failure, string? dataFolder)
@@ -34,7 +32,7 @@ public static unsafe class RefusalBox
             string folder = dataFolder ?? UserFolders.Usual().Data;
             byte[] json = new DiskFiles().Read(Path.Combine(folder, "preferences.json"));
             using var preferences = JsonDocument.Parse(json);
-            return preferences.RootElement.TryGetProperty(LanguagePreference, out var language)
+            return preferences.RootElement.TryGetProperty(Preferences.LanguageKey, out var language)
                 && language.ValueKind == JsonValueKind.String
                 ? language.GetString()!
                 : "en";
