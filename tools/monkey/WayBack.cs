@@ -16,12 +16,12 @@ internal sealed class WayBack(AppRun app, Random random, Diary diary, PhotoWatch
     /// <summary>How long a shot may take to be saved, or to be told to have failed.</summary>
     private const int MostFramesToTell = 20;
 
+    private const string TakePhotoButton = "TakePhoto";
+
     /// <summary>The beginnings of the names of the buttons to try, the best first.</summary>
     private static readonly string[] ToTheCamera = [TakePhotoButton, "Yes", "Close", "Play", "Next", "Back", "Home"];
 
     private static readonly string[] ToTheBin = ["Yes", "Delete", "Photo_", "Gallery", .. ToTheCamera[2..]];
-
-    private const string TakePhotoButton = "TakePhoto";
 
     private static bool ShowsCameraPicture =>
         SceneLoader.IsLoaded(nameof(Scenes.Names.DinoARScene)) && Camera.Main?.Backdrop != null;

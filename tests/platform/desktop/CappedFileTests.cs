@@ -9,10 +9,12 @@ public sealed class CappedFileTests : IDisposable
     private const long SmallDiskBytes = 256 * 1024;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
+    private bool isMounted;
 
     public void Dispose()
     {
-        AppFolders.Run("umount", "-l", folder.FullName);
+        if (isMounted)
+            AppFolders.Run("umount", "-l", folder.FullName);
         folder.Delete(recursive: true);
     }
 
@@ -122,7 +124,9 @@ public sealed class CappedFileTests : IDisposable
 
     private void OnASmallDisk()
     {
-        if (!AppFolders.Run("mount", "-t", "tmpfs", "-o", $"size={SmallDiskBytes / 1024}k", "fossaro-test", folder.FullName))
+        isMounted = AppFolders.Run(
+            "mount", "-t", "tmpfs", "-o", $"size={SmallDiskBytes / 1024}k", "fossaro-test", folder.FullName);
+        if (!isMounted)
             Assert.Skip("Only root may mount a file system here.");
     }
 

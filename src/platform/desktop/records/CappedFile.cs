@@ -29,8 +29,8 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
 
     private readonly Lock gate = new();
     private readonly byte[] buffer = new byte[Math.Min(LongestLineBytes, mostBytes)];
-    private SafeFileHandle? file;
     private readonly long mostOfItsOwn = mostBytes;
+    private SafeFileHandle? file;
 
     /// <summary>The smaller of its own cap and its share of the disk, found at each opening.</summary>
     private long cap = mostBytes;
