@@ -14,8 +14,10 @@ BENCH_PACKAGES=(ffmpeg)
 # one that has to be asked twice.
 CI_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick openbox twm fonts-urw-base35 ctwm)
 
-# How long to wait for another program that is installing or updating packages, such as the system's own updates.
+# How long to wait, in all, for another program that is installing or updating packages, such as the system's own
+# updates. All the waits of one command share it: they end at one deadline, set when the first install begins.
 PACKAGE_LOCK_PATIENCE=300
+package_deadline=
 
 # The locks of apt and dpkg, any of which makes apt-get fail at once while another program holds it.
 PACKAGE_LOCKS='^/var/(lib/dpkg/lock|lib/dpkg/lock-frontend|lib/apt/lists/lock|cache/apt/archives/lock)$'
@@ -42,13 +44,20 @@ need_packages() {
             exit 1
         fi
     fi
+    package_deadline=${package_deadline:-$((SECONDS + PACKAGE_LOCK_PATIENCE))}
     wait_for_package_manager "${as_root[@]}"
     "${as_root[@]}" apt-get update -qq >&2
     wait_for_package_manager "${as_root[@]}"
     # Should another program take the lock in the meantime, apt-get itself waits for it, though only to install.
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-        apt-get install -y -qq --no-install-recommends -o DPkg::Lock::Timeout="$PACKAGE_LOCK_PATIENCE" \
+        apt-get install -y -qq --no-install-recommends -o DPkg::Lock::Timeout="$(package_patience_left)" \
         "${missing[@]}" >&2
+}
+
+# The seconds left until the deadline.
+package_patience_left() {
+    local left=$((package_deadline - SECONDS))
+    echo $((left > 0 ? left : 0))
 }
 
 # package_lock_holder [sudo]: the program that holds a lock of apt or dpkg, if any, as "name (process N)".
@@ -59,14 +68,15 @@ package_lock_holder() {
             END { if (holder) print holder }'
 }
 
-# wait_for_package_manager [sudo]: waits, and says so, while another program holds the package manager.
+# wait_for_package_manager [sudo]: waits, and says so, while another program holds the package manager, at most
+# until the deadline.
 wait_for_package_manager() {
-    local deadline=$((SECONDS + PACKAGE_LOCK_PATIENCE)) holder
+    local deadline=$((SECONDS + $(package_patience_left))) holder
     holder="$(package_lock_holder "$@")"
     [ -n "$holder" ] || return 0
 
     echo "Waiting for $holder to finish with the package manager," \
-        "at most $((PACKAGE_LOCK_PATIENCE / 60)) minutes..." >&2
+        "at most $(((deadline - SECONDS + 59) / 60)) minutes more..." >&2
     while [ -n "$(package_lock_holder "$@")" ]; do
         if [ "$SECONDS" -ge "$deadline" ]; then
             echo "The package manager is still busy. Run this again once $holder has finished." >&2

@@ -21,7 +21,7 @@ public sealed class DesktopMachine : IDisposable
             var pictures = new SkiaPictureCodec();
             var fonts = new SkiaFonts(assets);
             var folders = UserFolders.Prepare(options.DataFolder);
-            var data = Own(DataFolder.Open(folders.Data, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName]));
+            var data = Own(AppDataFolder.Open(folders.Data));
             Own(FolderLock.Take(data));
             var log = Own(new FileLog(folders.Data, options.IsVerbose ? Console.Error : null, data));
             var files = new DiskFiles(data, Notices, log) { IsPrivate = folders.IsPrivate };

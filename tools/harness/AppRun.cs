@@ -71,6 +71,7 @@ public sealed partial class AppRun : IDisposable
             Stepping?.Invoke();
             Machine.Now += TimeSpan.FromSeconds(frameSeconds);
             Mouse.Advance(frameSeconds);
+            Machine.Notices?.Show();
             Run.Step(frameSeconds);
             Machine.Loudspeaker?.Sound(frameSeconds);
             ThrowNewFault();
@@ -111,6 +112,7 @@ public sealed partial class AppRun : IDisposable
     public void Dispose()
     {
         Run.Dispose();
+        Machine.Dispose();
         if (Directory.Exists(temporaryFolder))
             Directory.Delete(temporaryFolder, recursive: true);
         ThrowNewFault();

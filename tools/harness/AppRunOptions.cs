@@ -27,6 +27,12 @@ public sealed record AppRunOptions
     /// <summary>A folder that outlives the run; by default a new one, removed afterwards.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>
+    /// Whether the log, the analytics and the notices are the desktop's own: files in the data folder, and toasts.
+    /// By default they are lists in memory, which a test can read.
+    /// </summary>
+    public bool KeepsRecordsOnDisk { get; init; }
+
     /// <summary>Swaps devices, for instance for the real renderer or a failing disk.</summary>
     public Func<Host, Host>? Devices { get; init; }
 }

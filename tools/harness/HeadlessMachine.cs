@@ -6,9 +6,12 @@ namespace Fossaro.Tools.Harness;
 
 /// <summary>A machine with no window and no loudspeaker, which remembers what it was asked to do.</summary>
 public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
-    : ISystem, IDisplay, ILog, IAudioOutput, ILinks, IPhotoSharing, IAnalytics
+    : ISystem, IDisplay, ILog, IAudioOutput, ILinks, IPhotoSharing, IAnalytics, IDisposable
 {
     private static readonly SkiaFonts Fonts = new(Repository.Assets);
+
+    private FileLog? logFile;
+    private FileAnalytics? analyticsFile;
 
     public string DataFolder => dataFolder;
 
@@ -67,6 +70,9 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
 
     public int GarbageCollections { get; private set; }
 
+    /// <summary>The desktop's toasts, with <see cref="AppRunOptions.KeepsRecordsOnDisk"/>; shown before each frame.</summary>
+    public Notices? Notices { get; } = options.KeepsRecordsOnDisk ? new Notices() : null;
+
     /// <summary>The names of the clips that were played, in order.</summary>
     public IEnumerable<string> Sounds => Voices.Select(voice => voice.Clip.Name);
 
@@ -77,7 +83,26 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
     public List<string> Logged(LogLevel? level = null) =>
         [.. LogLines.Where(line => level == null || line.Level == level).Select(line => line.Message)];
 
-    public Host CreateHost() => new Host
+    public Host CreateHost()
+    {
+        var data = HeldDataFolder();
+        if (options.KeepsRecordsOnDisk)
+        {
+            logFile = new FileLog(dataFolder, echo: null, data);
+            analyticsFile = new FileAnalytics(dataFolder, data);
+        }
+
+        return CreateHost(new DiskFiles(data, Notices, this));
+    }
+
+    /// <summary>Closes the files of the log and the analytics, so that a disk has their room back once they go.</summary>
+    public void Dispose()
+    {
+        logFile?.Dispose();
+        analyticsFile?.Dispose();
+    }
+
+    private Host CreateHost(DiskFiles files) => new Host
     {
         AssetsFolder = Repository.Assets,
         DataFolder = dataFolder,
@@ -86,7 +111,7 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
         Display = this,
         Graphics = Graphics,
         Pictures = new SkiaPictureCodec(),
-        Files = new DiskFiles(HeldDataFolder()),
+        Files = files,
         Fonts = Fonts,
         Audio = this,
         Permissions = Permissions,
@@ -101,13 +126,16 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
     private Desktop.DataFolder HeldDataFolder()
     {
         Directory.CreateDirectory(dataFolder);
-        return Desktop.DataFolder.Open(
-            dataFolder, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName]);
+        return Launcher.AppDataFolder.Open(dataFolder);
     }
 
     void ISystem.CollectGarbage() => GarbageCollections++;
 
-    void ILog.Write(LogLevel level, string message) => LogLines.Add((level, message));
+    void ILog.Write(LogLevel level, string message)
+    {
+        LogLines.Add((level, message));
+        logFile?.Write(level, message);
+    }
 
     void IAudioOutput.Play(Voice voice)
     {
@@ -127,6 +155,6 @@ public sealed class HeadlessMachine(AppRunOptions options, string dataFolder)
     AnalyticsResult IAnalytics.Send(string eventName, IReadOnlyDictionary<string, object> data)
     {
         AnalyticsEvents.AddRange(data.Select(entry => (eventName, entry.Key, entry.Value)));
-        return AnalyticsResult.Ok;
+        return analyticsFile?.Send(eventName, data) ?? AnalyticsResult.Ok;
     }
 }

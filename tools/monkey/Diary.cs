@@ -20,6 +20,11 @@ public sealed class Diary
 
     public int PhotosDeleted { get; set; }
 
+    /// <summary>The shots that saved no photo, and said so.</summary>
+    public int PhotosRefused { get; set; }
+
+    public int DiskFullTold { get; set; }
+
     public SortedSet<string> Scenes { get; } = new(StringComparer.Ordinal);
 
     public IEnumerable<string> LastLines => lines;

@@ -6,14 +6,22 @@ namespace Fossaro.Tools.Monkeying;
 /// Sends bursts of random events at the app, and after each one takes a photo to prove that it still can. Now and
 /// then it quits in the middle of things and launches again, mostly on the same data.
 /// </summary>
-public sealed class Monkey(int seed, AppRunOptions machine, Diary diary)
+/// <param name="disk">A folder on a small disk of its own for the data folders, or null for the system's.</param>
+public sealed class Monkey(int seed, AppRunOptions machine, Diary diary, string? disk = null)
 {
     private const int LongestBurst = 300;
     private const int MostBurstsPerLaunch = 16;
     private const int MostLaunchesPerInstall = 6;
     private const int MostCameraRefusals = 2;
 
+    /// <summary>
+    /// On a disk of its own a photo has this much noise, some 30 KB of it, so that a disk of a few hundred KB fills
+    /// with photos before the album does, as a phone's fills with real ones.
+    /// </summary>
+    private const int NoisyPixelsOnASmallDisk = 10_000;
+
     private readonly Random random = new(seed);
+    private int installs;
 
     /// <exception cref="Finding">A transform is not a number, a photo is lost, or there is no way back.</exception>
     public void Play(int events)
@@ -24,7 +32,9 @@ public sealed class Monkey(int seed, AppRunOptions machine, Diary diary)
 
     private void PlayFreshInstall(int events)
     {
-        string dataFolder = Directory.CreateTempSubdirectory("fossaro-monkey-").FullName;
+        string dataFolder = disk == null
+            ? Directory.CreateTempSubdirectory("fossaro-monkey-").FullName
+            : Directory.CreateDirectory(Path.Combine(disk, $"install-{++installs}")).FullName;
         try
         {
             var photos = new PhotoWatch(dataFolder, diary);
@@ -67,6 +77,7 @@ public sealed class Monkey(int seed, AppRunOptions machine, Diary diary)
             CameraRefusals = random.Next(MostCameraRefusals + 1),
         };
         var app = AppRun.Start(options);
+        app.Machine.Graphics.NoisyPixels = disk == null ? 0 : NoisyPixelsOnASmallDisk;
         app.Machine.Now += TimeSpan.FromDays(diary.Launches++);
         diary.Note($"launch in {options.Language}, refusing the camera {options.CameraRefusals} times");
         return app;

@@ -6,11 +6,17 @@ namespace Fossaro.Tests;
 
 public sealed class CappedFileTests : IDisposable
 {
+    private const long SmallDiskBytes = 256 * 1024;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fossaro-");
+    private bool isMounted;
 
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        if (isMounted)
+            AppFolders.Run("umount", "-l", folder.FullName);
+        folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void TheNewestLinesAreKeptWithinTheCapAcrossRuns()
@@ -89,6 +95,51 @@ public sealed class CappedFileTests : IDisposable
         file.Append("one line");
         file.Append("and more");
 
-        Assert.All([path, path + CappedFile.OldEnding], made => Assert.Equal(OwnerOnly, File.GetUnixFileMode(made)));
+        Assert.All([path, path + CappedFile.OldEnding], made => Assert.Equal(FileModes.OwnerOnly, File.GetUnixFileMode(made)));
+    }
+
+    /// <summary>
+    /// On a small disk, a log with a cap of a megabyte keeps to a sixteenth of the disk, and its old copy to as much,
+    /// so the photos always have the rest back. A line that the disk refuses is dropped whole, and the lines after
+    /// the photos have given back their room are whole as well.
+    /// </summary>
+    [Fact]
+    public void OnASmallDiskTheRecordGivesWayToPhotos()
+    {
+        OnASmallDisk();
+        string path = Path.Combine(folder.FullName, "log"), photo = Path.Combine(folder.FullName, "photo");
+        using var file = new CappedFile(path, mostBytes: 1024 * 1024);
+        string line = new('x', 999);
+        for (int written = 0; written < 1000; written++)
+            Assert.True(file.Append(line));
+        Assert.All(folder.GetFiles(), made => Assert.InRange(made.Length, 1, SmallDiskBytes / 16));
+
+        FillTheDisk(photo);
+        Assert.False(file.Append(line));
+        File.Delete(photo);
+        Assert.True(file.Append(line));
+
+        Assert.All(File.ReadLines(path), kept => Assert.Equal(line, kept));
+    }
+
+    private void OnASmallDisk()
+    {
+        isMounted = AppFolders.Run(
+            "mount", "-t", "tmpfs", "-o", $"size={SmallDiskBytes / 1024}k", "fossaro-test", folder.FullName);
+        if (!isMounted)
+            Assert.Skip("Only root may mount a file system here.");
+    }
+
+    private static void FillTheDisk(string path)
+    {
+        using var filler = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        Assert.Throws<IOException>(() => WriteUntilRefused(filler));
+    }
+
+    private static void WriteUntilRefused(FileStream file)
+    {
+        var block = new byte[512];
+        for (int written = 0; written < SmallDiskBytes; written += block.Length)
+            file.Write(block);
     }
 }

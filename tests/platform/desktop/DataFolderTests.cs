@@ -7,8 +7,6 @@ namespace Fossaro.Tests;
 [UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode OwnersFolder = OwnerOnly | UnixFileMode.UserExecute;
 
     private readonly string parent = Directory.CreateTempSubdirectory("fossaro-").FullName;
 
@@ -54,12 +52,12 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllBytes(ordinary, [1]);
         var ordinaryFolder = Directory.CreateDirectory(Path.Combine(parent, "ordinary folder"));
 
-        Assert.Equal(OwnersFolder, File.GetUnixFileMode(folders.Data));
-        Assert.Equal(OwnersFolder, File.GetUnixFileMode(Path.Combine(parent, "new")));
-        Assert.Equal(OwnersFolder, File.GetUnixFileMode(photos));
+        Assert.Equal(FileModes.OwnerOnlyFolder, File.GetUnixFileMode(folders.Data));
+        Assert.Equal(FileModes.OwnerOnlyFolder, File.GetUnixFileMode(Path.Combine(parent, "new")));
+        Assert.Equal(FileModes.OwnerOnlyFolder, File.GetUnixFileMode(photos));
         var made = Directory.GetFiles(folders.Data, "*", SearchOption.AllDirectories).Where(folders.IsPrivate);
         Assert.Equal(5, made.Count());
-        Assert.All(made, file => Assert.Equal(OwnerOnly, File.GetUnixFileMode(file)));
+        Assert.All(made, file => Assert.Equal(FileModes.OwnerOnly, File.GetUnixFileMode(file)));
         Assert.Equal(File.GetUnixFileMode(ordinary), File.GetUnixFileMode(Path.Combine(folders.Gallery, "Photo.png")));
         Assert.Equal(ordinaryFolder.UnixFileMode, File.GetUnixFileMode(folders.Gallery));
     }
@@ -67,7 +65,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void AFolderThatIsAlreadyThereKeepsItsMode()
     {
-        const UnixFileMode Shared = OwnersFolder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute;
+        const UnixFileMode Shared = FileModes.OwnerOnlyFolder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute;
         string data = Path.Combine(parent, "data");
         Directory.CreateDirectory(data, Shared);
         Directory.CreateDirectory(Path.Combine(data, "SavedPhotos"), Shared);

@@ -9,7 +9,6 @@ public sealed class App
     public const string English = "en";
     public const string French = "fr";
 
-    private const string LanguageKey = "Language";
     private const float SoundReloadDelay = 0.05f;
 
     private static readonly PerRun<App> _instance = new(() => new App());
@@ -60,10 +59,10 @@ public sealed class App
     /// </summary>
     public void LoadSettingsLanguage()
     {
-        if (!Preferences.HasKey(LanguageKey))
+        if (!Preferences.HasKey(Preferences.LanguageKey))
             return;
 
-        string saved = Preferences.GetString(LanguageKey);
+        string saved = Preferences.GetString(Preferences.LanguageKey);
         _language = saved is English or French ? saved : FirstStartLanguage;
     }
 
@@ -88,5 +87,5 @@ public sealed class App
             StringLocalizer.LoadXMLStringsFromResources("stringsFR");
     }
 
-    private void SaveSettings() => Preferences.SetString(LanguageKey, _language);
+    private void SaveSettings() => Preferences.SetString(Preferences.LanguageKey, _language);
 }

@@ -14,11 +14,9 @@ namespace Fossaro.Desktop;
 /// <param name="log">Where the folder's going is logged; the log keeps its file there, so it goes to the terminal.</param>
 public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, ILog? log = null) : IFileSystem
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     /// <summary>What the runtime makes files with, before the user's mask.</summary>
     private const UnixFileMode Ordinary =
-        OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        FileModes.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
 
     private const UnixFileMode Searchable =
         UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
@@ -67,7 +65,7 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
 
     public void CreateFolder(string path) => Change(path, () =>
     {
-        var mode = IsPrivate(path) ? OwnerOnly | UnixFileMode.UserExecute : Ordinary | Searchable;
+        var mode = IsPrivate(path) ? FileModes.OwnerOnlyFolder : Ordinary | Searchable;
         if (data != null)
             data.MakeFolder(path, mode);
         else
@@ -125,7 +123,7 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
 
     private static void WriteNew(HeldFolder folder, string name, byte[] contents, bool isPrivate)
     {
-        using var file = folder.CreateNew(name, isPrivate ? OwnerOnly : Ordinary);
+        using var file = folder.CreateNew(name, isPrivate ? FileModes.OwnerOnly : Ordinary);
         RandomAccess.Write(file, contents, fileOffset: 0);
         SystemCall.Sync((int)file.DangerousGetHandle(), name);
     }

@@ -11,8 +11,8 @@ namespace Fossaro.Desktop;
 /// </summary>
 internal sealed partial class HeldFolder : IDisposable
 {
-    /// <summary>Read and write for the user alone.</summary>
-    private const int OwnerOnly = (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    /// <summary>The system's form of <see cref="FileModes.OwnerOnly"/>.</summary>
+    private const int OwnerOnly = (int)FileModes.OwnerOnly;
 
     private readonly SafeFileHandle handle;
     private readonly byte[] path;

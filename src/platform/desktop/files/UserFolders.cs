@@ -58,7 +58,6 @@ public sealed record UserFolders(string Data, string Gallery)
     /// </summary>
     private static void CreatePrivately(string folder)
     {
-        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         if (OperatingSystem.IsWindows())
         {
             Directory.CreateDirectory(folder);
@@ -69,7 +68,7 @@ public sealed record UserFolders(string Data, string Gallery)
         for (string? step = folder; step != null && !Path.Exists(step); step = Path.GetDirectoryName(step))
             missing.Push(step);
         foreach (string step in missing)
-            Directory.CreateDirectory(step, OwnerOnly);
+            Directory.CreateDirectory(step, FileModes.OwnerOnlyFolder);
     }
 
     /// <summary>Whether the path is the folder or lies below it, by name.</summary>

@@ -5,8 +5,6 @@ namespace Fossaro.Desktop;
 /// <summary>Shows notices as toasts, one after another. Any thread may post one.</summary>
 public sealed class Notices
 {
-    private const string LanguagePreference = "Language";
-
     private readonly ConcurrentQueue<Notice> posted = new();
     private readonly List<Notice> waiting = [];
     private bool hasToldOfAssets;
@@ -40,7 +38,7 @@ public sealed class Notices
     /// <summary>In the app's language; a saved code that the app does not have gives way to the system's.</summary>
     private static string Words(Notice notice)
     {
-        string saved = Preferences.GetString(LanguagePreference);
+        string saved = Preferences.GetString(Preferences.LanguageKey);
         return notice.In(saved is "en" or "fr" ? saved : Host.Current.System.Language);
     }
 

@@ -9,17 +9,31 @@ namespace Fossaro.Desktop;
 /// line is written over another. The file is its owner's only: one that is not a plain file of the user's with no
 /// other name is set aside, never added to. It never throws, and may be used from any thread.
 /// </summary>
+/// <remarks>
+/// A record gives way to the user's photos. It keeps to a share of its disk, its ".old" copy included, so that
+/// however full a small disk is, the photos have the rest of it back once the user deletes some; and a line that
+/// the disk refuses is dropped whole, so that the record stops where it was and never holds a torn line.
+/// </remarks>
 /// <param name="folder">The data folder, which the file lies in; nothing is written once it has gone.</param>
 public sealed class CappedFile(string path, long mostBytes, DataFolder? folder = null) : IDisposable
 {
     public const string OldEnding = ".old";
 
     private const int LongestLineBytes = 16 * 1024;
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>
+    /// The file and its ".old" copy each keep to this part of their disk, so the log and the analytics together
+    /// take at most a quarter of it.
+    /// </summary>
+    private const int PartsOfTheDisk = 16;
 
     private readonly Lock gate = new();
     private readonly byte[] buffer = new byte[Math.Min(LongestLineBytes, mostBytes)];
+    private readonly long mostOfItsOwn = mostBytes;
     private SafeFileHandle? file;
+
+    /// <summary>The smaller of its own cap and its share of the disk, found at each opening.</summary>
+    private long cap = mostBytes;
 
     /// <summary>True once the folder has gone: the lines that follow go nowhere.</summary>
     public bool HasLostItsFolder { get; private set; }
@@ -71,28 +85,49 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
     private void Write(ReadOnlySpan<byte> line)
     {
         file ??= Open();
-        if (RandomAccess.GetLength(file) + line.Length > mostBytes)
+        long length = RandomAccess.GetLength(file);
+        if (length + line.Length > cap)
         {
             Close();
             SetAsideWhenFull(line.Length);
             file = Open();
+            length = RandomAccess.GetLength(file);
         }
 
-        WriteAll((int)file.DangerousGetHandle(), line);
+        try
+        {
+            WriteAll((int)file.DangerousGetHandle(), line);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            RandomAccess.SetLength(file, length);
+            throw;
+        }
     }
 
     /// <summary>Another writer may have set the full file aside already, and begun a new one.</summary>
     private void SetAsideWhenFull(int lineLength)
     {
         using var place = DataFolder.Find(folder, path);
-        if (place.Folder.StatusOf(place.Name, followLinks: false) is { } status && status.st_size + lineLength > mostBytes)
+        if (place.Folder.StatusOf(place.Name, followLinks: false) is { } status && status.st_size + lineLength > cap)
             place.Folder.Rename(place.Name, place.Folder, place.Name + OldEnding, overwrite: true);
     }
 
     private SafeFileHandle Open()
     {
         using var place = DataFolder.Find(folder, path);
-        return place.Folder.OpenToAppend(place.Name, OwnerOnly, OldEnding);
+        var opened = place.Folder.OpenToAppend(place.Name, FileModes.OwnerOnly, OldEnding);
+        cap = Math.Min(mostOfItsOwn, DiskBytes(opened) / PartsOfTheDisk);
+        return opened;
+    }
+
+    /// <summary>The size of the disk that the file is on; a disk that does not say is taken as large.</summary>
+    private static unsafe long DiskBytes(SafeFileHandle opened)
+    {
+        Tmds.Linux.statvfs disk;
+        if (fstatvfs((int)opened.DangerousGetHandle(), &disk) != 0 || disk.f_blocks == 0)
+            return long.MaxValue;
+        return (long)(ulong)disk.f_blocks * (long)(ulong)disk.f_frsize;
     }
 
     private unsafe void WriteAll(int descriptor, ReadOnlySpan<byte> bytes)

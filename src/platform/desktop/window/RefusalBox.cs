@@ -9,8 +9,6 @@ namespace Fossaro.Desktop;
 /// </summary>
 public static unsafe class RefusalBox
 {
-    private const string LanguagePreference = "Language";
-
     /// <summary>
     /// Whether the refusal belongs in a box as well as on standard error: only where nobody sees its line, that is
     /// when standard error is not a terminal, and never for a mistake on the command line, which is seen where it
@@ -46,7 +44,7 @@ public static unsafe class RefusalBox
         try
         {
             string folder = UserFolders.Named(chosenDataFolder).Data;
-            return Preferences.GetStoredString(new DiskFiles(), folder, LanguagePreference, fallback: "en");
+            return Preferences.GetStoredString(new DiskFiles(), folder, Preferences.LanguageKey, fallback: "en");
         }
         catch (StartFailure)
         {

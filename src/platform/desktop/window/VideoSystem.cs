@@ -55,8 +55,9 @@ internal static unsafe class VideoSystem
     /// the whole screen with no title bar. True if the window is to be kept from the manager.
     /// </summary>
     /// <remarks>
-    /// Such a window is not given the keys by the manager, yet under twm, vtwm and 9wm it had them all the same, even
-    /// when another program had them before: it lies under the pointer wherever the pointer goes.
+    /// Such a window is not given the keys by the manager, yet under twm, vtwm and 9wm, tried by hand, it had them all
+    /// the same, even when an xterm had them before: it lies under the pointer wherever the pointer goes. The checks
+    /// play it under twm alone, and by the mouse.
     /// </remarks>
     public static bool PassByAManagerThatCannotFillTheScreen()
     {

@@ -3,6 +3,9 @@ namespace Fossaro.Engine;
 /// <summary>Texts and whole numbers that outlive the run. Each change is written at once.</summary>
 public static class Preferences
 {
+    /// <summary>The language that the user chose, which the host reads too, to speak in it.</summary>
+    public const string LanguageKey = "Language";
+
     private static readonly PerRun<PreferenceFile> Cell =
         new(() => new PreferenceFile(Host.Current.Files, Host.Current.DataFolder));
 
