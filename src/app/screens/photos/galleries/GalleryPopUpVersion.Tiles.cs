@@ -76,7 +76,12 @@ public sealed partial class GalleryPopUpVersion
         ShowOnTile(tile);
     }
 
-    private void ShowOnTiles() => _tiles.ForEach(ShowOnTile);
+    /// <summary>Allocates nothing, as it runs in every frame.</summary>
+    private void ShowOnTiles()
+    {
+        foreach (var tile in _tiles)
+            ShowOnTile(tile);
+    }
 
     /// <summary>Gives the tile its thumbnail, or the placeholder when it has none to show.</summary>
     private void ShowOnTile(Tile tile)
@@ -85,11 +90,14 @@ public sealed partial class GalleryPopUpVersion
         bool isShowable = _fullSizeNames.Contains(name) && !_unreadable.Contains(name);
         var thumbnail = isShowable ? thumbnails.Lend(name) : null;
         var (sprite, fit) = thumbnail != null ? (thumbnail, PictureFit.Cover) : (placeholderSprite, PictureFit.Contain);
-        foreach (var image in new[] { tile.Image, tile.Picture })
-        {
-            if (image != null)
-                (image.Sprite, image.Fit) = (sprite, fit);
-        }
+        Show(tile.Image, sprite, fit);
+        Show(tile.Picture, sprite, fit);
+    }
+
+    private static void Show(UiImage? image, Sprite? sprite, PictureFit fit)
+    {
+        if (image != null)
+            (image.Sprite, image.Fit) = (sprite, fit);
     }
 
     private void ShowPlaceholderTile(string name)

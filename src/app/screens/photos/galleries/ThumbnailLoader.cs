@@ -38,11 +38,11 @@ internal sealed class ThumbnailLoader
             .Select(name => Decode(name, longestSide)).ToList());
     }
 
-    /// <summary>The batch, once it is decoded; the taker owns its pictures. Empty while it is under way.</summary>
-    public List<Landed> TakeLanded()
+    /// <summary>The batch, once it is decoded; the taker owns its pictures. Null while it is under way.</summary>
+    public List<Landed>? TakeLanded()
     {
         if (batch is not { IsCompleted: true } done)
-            return [];
+            return null;
 
         batch = null;
         return done.Result;
