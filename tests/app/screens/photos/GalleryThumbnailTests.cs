@@ -137,6 +137,30 @@ public sealed class GalleryThumbnailTests : PhotoTest
         Assert.Empty(shownFreed);
     }
 
+    [Fact]
+    public void ClosingAPhotoShowsTheGridWhereThatPhotoIs()
+    {
+        using var app = InARView(Photos);
+        WithThumbnails(app.Tap("Gallery").Wait(1).Wheel(-Photos, at: Right).Wait(0.5f));
+        app.Tap(Photo(Photos - 1)).Wait(0.6f).Tap("ClosePhoto").Wait(0.5f);
+        Assert.NotNull(AppRun.Reach(Photo(Photos - 1)));
+
+        // Paged back a long way, the grid follows the photo that was last on show.
+        app.Tap(Photo(Photos - 1)).Wait(0.6f);
+        for (int age = Photos - 1; age > 20; age--)
+            app.Tap("Previous").Wait(0.6f);
+        app.Tap("ClosePhoto").Wait(0.5f);
+        Assert.NotNull(AppRun.Reach(Photo(20)));
+        Assert.Null(AppRun.Reach(Photo(Photos - 1)));
+
+        // And back towards the end, to the last row.
+        app.Tap(Photo(20)).Wait(0.6f);
+        for (int age = 20; age < Photos - 1; age++)
+            app.Tap("Next").Wait(0.6f);
+        app.Tap("ClosePhoto").Wait(0.5f);
+        Assert.NotNull(AppRun.Reach(Photo(Photos - 1)));
+    }
+
     private static Sprite?[] TileSprites(string name) =>
         [.. Find.Named(name)!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame"))
             .Select(image => image.Sprite).Distinct()];

@@ -118,6 +118,28 @@ public sealed partial class GalleryPopUpVersion
             RemoveLastTile();
     }
 
+    /// <summary>
+    /// Scrolls the grid as little as brings the photo's tile wholly into view, so that the user, back from the pages,
+    /// finds the photo that was last on show.
+    /// </summary>
+    private void ScrollToTile(string name)
+    {
+        if (!_placeOf.TryGetValue(name, out int place)
+            || photoContainer.Get<GridLayout>() is not { } grid
+            || photoContainer.Transform.Parent is not UiRect view)
+            return;
+
+        float pitch = grid.CellSize.Y + grid.Spacing.Y;
+        float top = place / Math.Max(1, grid.ConstraintCount) * pitch;
+        float scrolled = photoContainer.Rect.AnchoredPosition.Y;
+        float shown = Math.Clamp(scrolled, top + grid.CellSize.Y - view.Size.Y, top);
+        float travel = Math.Max(0, photoContainer.Rect.Size.Y - view.Size.Y);
+        photoContainer.Rect.AnchoredPosition = photoContainer.Rect.AnchoredPosition with
+        {
+            Y = Math.Clamp(shown, 0, travel),
+        };
+    }
+
     /// <summary>A grid that shrinks could stay scrolled past its end, so it goes back to its top.</summary>
     private void ScrollToTop() =>
         photoContainer.Rect.AnchoredPosition = photoContainer.Rect.AnchoredPosition with { Y = 0 };
