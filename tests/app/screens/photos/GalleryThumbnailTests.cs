@@ -44,7 +44,7 @@ public sealed class GalleryThumbnailTests : PhotoTest
     }
 
     [Fact]
-    public void ATileShowsThePlaceholderUntilItsThumbnailHasLanded()
+    public void ATileShowsACalmStandInUntilItsThumbnailHasLanded()
     {
         using var app = InARView(photos: 3);
         using var gate = new ManualResetEventSlim();
@@ -58,7 +58,8 @@ public sealed class GalleryThumbnailTests : PhotoTest
 
         // The newest is the gallery button's, and so is held already.
         app.Tap("Gallery").Step(10);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+        Assert.Equal([Gallery.waitingSprite], TileSprites(1));
+        Assert.NotNull(Gallery.waitingSprite);
 
         gate.Set();
         WithThumbnails(app);

@@ -10,7 +10,8 @@ public sealed partial class GalleryPopUpVersion
     private readonly Dictionary<string, FullPicture> textureSpriteList = [];
     private int _numLoadedPhotos;
 
-    private Sprite? StandInFor(string name) => thumbnails.Lend(name) ?? placeholderSprite;
+    private Sprite? StandInFor(string name) =>
+        thumbnails.Lend(name) ?? (thumbnails.IsUnshowable(name) ? placeholderSprite : waitingSprite);
 
     private Sprite? CompletePictureOf(string name) =>
         textureSpriteList.GetValueOrDefault(name) is { IsComplete: true } picture ? picture.Sprite : null;

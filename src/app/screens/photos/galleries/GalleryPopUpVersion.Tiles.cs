@@ -1,8 +1,8 @@
 namespace Fossaro;
 
 // The grid of tiles. Only the tiles in view exist: as the grid scrolls, they are given the photos that come into view,
-// so that an album of thousands costs no more than one of a few pages. A tile shows the placeholder until the
-// thumbnail of its photo is held.
+// so that an album of thousands costs no more than one of a few pages. A tile shows a calm stand-in until the
+// thumbnail of its photo is held, and the broken picture only once its photo is known to be unreadable.
 public sealed partial class GalleryPopUpVersion
 {
     private const int FramesForLayout = 4;
@@ -83,16 +83,28 @@ public sealed partial class GalleryPopUpVersion
             ShowOnTile(tile);
     }
 
-    /// <summary>Gives the tile its thumbnail, or the placeholder when it has none to show.</summary>
+    /// <summary>
+    /// Gives the tile its thumbnail; while it is on its way, the calm stand-in; and the broken picture once the photo
+    /// is known to be unreadable.
+    /// </summary>
     private void ShowOnTile(Tile tile)
     {
         string name = tile.Button.photoName;
-        bool isShowable = _fullSizeNames.Contains(name) && !_unreadable.Contains(name);
-        var thumbnail = isShowable ? thumbnails.Lend(name) : null;
-        var (sprite, fit) = thumbnail != null ? (thumbnail, PictureFit.Cover) : (placeholderSprite, PictureFit.Contain);
+        bool isBroken = IsBroken(name);
+        var thumbnail = isBroken ? null : thumbnails.Lend(name);
+        var (sprite, fit) = thumbnail != null ? (thumbnail, PictureFit.Cover)
+            : isBroken ? (placeholderSprite, PictureFit.Contain)
+            : (waitingSprite, PictureFit.Cover);
         Show(tile.Image, sprite, fit);
         Show(tile.Picture, sprite, fit);
     }
+
+    /// <summary>
+    /// A photo without its full-size file, or whose full-size picture or thumbnail could not be read (a thumbnail
+    /// that the keeper could not show is one that it could not make again from its photo either).
+    /// </summary>
+    private bool IsBroken(string name) =>
+        !_fullSizeNames.Contains(name) || _unreadable.Contains(name) || thumbnails.IsUnshowable(name);
 
     private static void Show(UiImage? image, Sprite? sprite, PictureFit fit)
     {
