@@ -139,6 +139,41 @@ public sealed class GalleryThumbnailTests : PhotoTest
     }
 
     [Fact]
+    public void AThumbnailDamagedWithinIsMadeAgainFromItsPhotoOnceARun()
+    {
+        using var app = InARView(photos: 3);
+        DamageWithin(Small(Photo(1)));
+        int logged = app.Machine.LogLines.Count;
+
+        WithThumbnails(app.Tap("Gallery").Wait(1));
+        Assert.Equal(WidthOf(1), Assert.Single(TileSprites(1))!.Texture.Width);
+        Assert.Equal((WidthOf(1), 30), SizeOf(Small(Photo(1))));
+        Assert.Single(LinesSince(app, logged), line => line.Contains("again from its photo"));
+
+        DamageWithin(Small(Photo(1)));
+        WithThumbnails(app.Tap("Close").Wait(1).Tap("Gallery").Wait(1));
+        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+        Assert.Null(SizeOf(Small(Photo(1))));
+        Assert.Single(LinesSince(app, logged), line => line.Contains("again from its photo"));
+    }
+
+    [Fact]
+    public void APhotoThatCannotBeReadIsToldOfOnceAndItsTileIsBroken()
+    {
+        using var app = InARView(photos: 3);
+        File.WriteAllBytes(Full(Photo(1)), File.ReadAllBytes(Full(Photo(1)))[..60]);
+        DamageWithin(Small(Photo(1)));
+        int logged = app.Machine.LogLines.Count;
+
+        WithThumbnails(app.Tap("Gallery").Wait(1));
+        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+        WithThumbnails(app.Tap(Photo(1)).Wait(0.6f).Tap("ClosePhoto").Tap("Close").Wait(1).Tap("Gallery").Wait(1));
+
+        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+        Assert.Single(LinesSince(app, logged), line => line.Contains(Photo(1)) && !line.StartsWith("A touch"));
+    }
+
+    [Fact]
     public void ClosingAPhotoShowsTheGridWhereThatPhotoIs()
     {
         using var app = InARView(Photos);
@@ -181,6 +216,19 @@ public sealed class GalleryThumbnailTests : PhotoTest
             File.WriteAllBytes(Small(name), small);
         }
     }
+
+    /// <summary>Flips bytes among the pixels of a PNG, leaving its header and its end as they were.</summary>
+    private static void DamageWithin(string path)
+    {
+        byte[] file = File.ReadAllBytes(path);
+        int pixels = file.AsSpan().IndexOf("IDAT"u8) + 4;
+        for (int at = pixels + 2; at < pixels + 6; at++)
+            file[at] ^= 0x5A;
+        File.WriteAllBytes(path, file);
+    }
+
+    private static List<string> LinesSince(AppRun app, int count) =>
+        [.. app.Machine.LogLines.Skip(count).Select(line => line.Message)];
 
     /// <summary>The names of the objects that were to be drawn with a picture that had been freed, frame by frame.</summary>
     private static List<string> WatchForFreedPictures(AppRun app)

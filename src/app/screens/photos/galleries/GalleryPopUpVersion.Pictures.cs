@@ -13,6 +13,10 @@ public sealed partial class GalleryPopUpVersion
     private Sprite? StandInFor(string name) =>
         thumbnails.Lend(name) ?? (thumbnails.IsUnshowable(name) ? placeholderSprite : waitingSprite);
 
+    /// <summary>It has been told of already, and is not read again.</summary>
+    private bool IsKnownUnreadable(string name) =>
+        _unreadable.Contains(name) || ThumbnailMaker.OfTheRun.IsUnreadable(name);
+
     private Sprite? CompletePictureOf(string name) =>
         textureSpriteList.GetValueOrDefault(name) is { IsComplete: true } picture ? picture.Sprite : null;
 
@@ -44,6 +48,8 @@ public sealed partial class GalleryPopUpVersion
             Log.Warning($"ALREADY ADDED: {name}");
         else if (name != ShownPhoto)
             yield break;
+        else if (IsKnownUnreadable(name))
+            ShowPlaceholderTile(name);
         else if (photoManager.LoadPhoto(name) is { } loaded)
             yield return StartRoutine(CopyPicture(name, loaded));
         else

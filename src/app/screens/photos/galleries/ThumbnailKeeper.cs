@@ -15,7 +15,10 @@ public sealed class ThumbnailKeeper : Component
     private readonly HashSet<string> claimed = [];
     private readonly Dictionary<string, Sprite> held = [];
 
-    /// <summary>The names whose thumbnail is missing or damaged; they are not read again until forgotten.</summary>
+    /// <summary>
+    /// The names whose thumbnail could neither be read nor made again from its photo; they are not read again until
+    /// forgotten.
+    /// </summary>
     private readonly HashSet<string> unshowable = [];
 
     /// <summary>Pictures of deleted photos, freed at the end of the frame, once their borrowers have let go.</summary>
@@ -63,7 +66,7 @@ public sealed class ThumbnailKeeper : Component
     /// <summary>The picture of that name if it is held. It stays the keeper's, and lasts while it is claimed.</summary>
     public Sprite? Lend(string name) => held.GetValueOrDefault(name);
 
-    /// <summary>True once the thumbnail was found missing or damaged.</summary>
+    /// <summary>True once the thumbnail could neither be read nor made again from its photo.</summary>
     public bool IsUnshowable(string name) => unshowable.Contains(name);
 
     /// <summary>Lets a thumbnail that could not be shown be read again, as it may have been made anew since.</summary>
@@ -113,22 +116,23 @@ public sealed class ThumbnailKeeper : Component
             return;
 
         failures.Clear();
-        foreach (var (name, picture, failure) in batch)
+        foreach (var (name, picture, line) in batch)
         {
-            if (!claimed.Contains(name))
-            {
-                picture?.Destroy();
-            }
-            else if (picture == null)
+            if (picture == null)
             {
                 unshowable.Add(name);
-                if (failure != null)
-                    failures.Add(failure);
+                if (line != null)
+                    failures.Add(line);
             }
-            else
+            else if (line != null)
             {
-                held[name] = new Sprite(picture);
+                Log.Info(line);
             }
+
+            if (picture != null && !claimed.Contains(name))
+                picture.Destroy();
+            else if (picture != null)
+                held[name] = new Sprite(picture);
         }
 
         if (failures.Count == 1)
