@@ -184,7 +184,7 @@ public sealed class ThumbnailKeeper : Component
             return;
 
         loader ??= new ThumbnailLoader();
-        loader.Start(names, PictureFile.LongestSideOn(Shot.ThumbnailPercent));
+        loader.Start(names, ThumbnailMaker.LongestSide);
     }
 
     private bool IsWanted(string name) => !held.ContainsKey(name) && !unshowable.Contains(name);

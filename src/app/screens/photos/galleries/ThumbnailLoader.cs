@@ -69,16 +69,30 @@ internal sealed class ThumbnailLoader
         try
         {
             if (ReadThumbnail(path, longestSide) is { } picture)
-                return new(name, picture, null);
+                return Named(new(name, picture, null));
 
             var (made, line) = maker.Make(name, longestSide, stopping.Token);
-            return new(name, made, line);
+
+            // Nothing to tell: it was made again already in the run, perhaps by the check at the start just now.
+            if (made == null && line == null && !maker.IsUnreadable(name))
+            {
+                using var written = maker.HoldWrites();
+                made = ReadThumbnail(path, longestSide);
+            }
+
+            return Named(new(name, made, line));
         }
         catch (Exception exception)
         {
             // Damage that the codec fails to foresee must cost this one thumbnail, not the others of the batch.
             return new(name, null, $"{path} cannot be decoded: {exception.Message}");
         }
+    }
+
+    private static Landed Named(Landed landed)
+    {
+        landed.Picture?.Name = landed.Name;
+        return landed;
     }
 
     /// <summary>Null for one that is missing, unreadable, damaged, or far larger than shown.</summary>
