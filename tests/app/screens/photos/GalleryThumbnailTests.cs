@@ -157,20 +157,25 @@ public sealed class GalleryThumbnailTests : PhotoTest
         Assert.Single(LinesSince(app, logged), line => line.Contains("again from its photo"));
     }
 
-    [Fact]
-    public void APhotoThatCannotBeReadIsToldOfOnceAndItsTileIsBroken()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APhotoThatCannotBeReadIsToldOfOnceAndItsTileIsBroken(bool isThumbnailDamaged)
     {
         using var app = InARView(photos: 3);
         File.WriteAllBytes(Full(Photo(1)), File.ReadAllBytes(Full(Photo(1)))[..60]);
-        DamageWithin(Small(Photo(1)));
+        if (isThumbnailDamaged)
+            DamageWithin(Small(Photo(1)));
         int logged = app.Machine.LogLines.Count;
 
-        WithThumbnails(app.Tap("Gallery").Wait(1));
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
-        WithThumbnails(app.Tap(Photo(1)).Wait(0.6f).Tap("ClosePhoto").Tap("Close").Wait(1).Tap("Gallery").Wait(1));
+        for (int opening = 0; opening < 2; opening++)
+        {
+            WithThumbnails(app.Tap("Gallery").Wait(1).Tap(Photo(1)).Wait(0.6f).Tap("ClosePhoto"));
+            Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+            app.Tap("Close").Wait(1);
+        }
 
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
-        Assert.Single(LinesSince(app, logged), line => line.Contains(Photo(1)) && !line.StartsWith("A touch"));
+        Assert.Single(app.Machine.LogLines.Skip(logged), line => line.Level >= LogLevel.Warning);
     }
 
     [Fact]

@@ -13,9 +13,8 @@ public sealed partial class GalleryPopUpVersion
     private Sprite? StandInFor(string name) =>
         thumbnails.Lend(name) ?? (thumbnails.IsUnshowable(name) ? placeholderSprite : waitingSprite);
 
-    /// <summary>It has been told of already, and is not read again.</summary>
-    private bool IsKnownUnreadable(string name) =>
-        _unreadable.Contains(name) || ThumbnailMaker.OfTheRun.IsUnreadable(name);
+    /// <summary>It has been told of already in the run, and is not read again.</summary>
+    private static bool IsKnownUnreadable(string name) => ThumbnailMaker.OfTheRun.IsUnreadable(name);
 
     private Sprite? CompletePictureOf(string name) =>
         textureSpriteList.GetValueOrDefault(name) is { IsComplete: true } picture ? picture.Sprite : null;
@@ -49,11 +48,11 @@ public sealed partial class GalleryPopUpVersion
         else if (name != ShownPhoto)
             yield break;
         else if (IsKnownUnreadable(name))
-            ShowPlaceholderTile(name);
+            ShowOnTiles();
         else if (photoManager.LoadPhoto(name) is { } loaded)
             yield return StartRoutine(CopyPicture(name, loaded));
         else
-            ShowPlaceholderTile(name);
+            ShowUnreadable(name);
     }
 
     /// <summary>Ends silently when the picture is released meanwhile.</summary>

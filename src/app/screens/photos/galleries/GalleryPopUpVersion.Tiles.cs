@@ -20,9 +20,6 @@ public sealed partial class GalleryPopUpVersion
     /// <summary>The tiles, which show the photos from <see cref="_firstTile"/> on, in the grid's order.</summary>
     private readonly List<Tile> _tiles = [];
 
-    /// <summary>The names whose full-size picture could not be read. Their tiles keep the placeholder.</summary>
-    private readonly HashSet<string> _unreadable = [];
-
     /// <summary>The names that have a full-size file; a thumbnail alone is shown as a placeholder.</summary>
     private readonly HashSet<string> _fullSizeNames = [];
 
@@ -104,7 +101,7 @@ public sealed partial class GalleryPopUpVersion
     /// that the keeper could not show is one that it could not make again from its photo either).
     /// </summary>
     private bool IsBroken(string name) =>
-        !_fullSizeNames.Contains(name) || _unreadable.Contains(name) || thumbnails.IsUnshowable(name);
+        !_fullSizeNames.Contains(name) || IsKnownUnreadable(name) || thumbnails.IsUnshowable(name);
 
     private static void Show(UiImage? image, Sprite? sprite, PictureFit fit)
     {
@@ -112,9 +109,10 @@ public sealed partial class GalleryPopUpVersion
             (image.Sprite, image.Fit) = (sprite, fit);
     }
 
-    private void ShowPlaceholderTile(string name)
+    /// <summary>The photo is known to be unreadable from now on in the run, so it is neither read nor told of again.</summary>
+    private void ShowUnreadable(string name)
     {
-        _unreadable.Add(name);
+        ThumbnailMaker.OfTheRun.NoteUnreadable(name);
         ShowOnTiles();
     }
 

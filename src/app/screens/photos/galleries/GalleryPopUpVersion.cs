@@ -59,7 +59,6 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
         _photoNames.Clear();
         _placeOf.Clear();
         _fullSizeNames.Clear();
-        _unreadable.Clear();
         HideMainPhoto();
     }
 

@@ -19,7 +19,7 @@ internal sealed class ThumbnailMaker
     /// <summary>The names whose thumbnail was made again, or tried, in the run. Guarded by itself.</summary>
     private readonly HashSet<string> tried = [];
 
-    /// <summary>The names whose photo could not be read in the run. Guarded by <see cref="tried"/>.</summary>
+    /// <summary>The names whose photo could not be read in the run, here or by a gallery. Guarded by <see cref="tried"/>.</summary>
     private readonly HashSet<string> unreadable = [];
 
     /// <summary>Held while a thumbnail is written, so that a photo is never deleted in between the look and the write.</summary>
@@ -42,6 +42,13 @@ internal sealed class ThumbnailMaker
     {
         lock (tried)
             return unreadable.Contains(name);
+    }
+
+    /// <summary>The photo of that name was found unreadable elsewhere, and that has been told.</summary>
+    public void NoteUnreadable(string name)
+    {
+        lock (tried)
+            unreadable.Add(name);
     }
 
     /// <summary>
