@@ -35,6 +35,7 @@ internal static class PhotoAlbum
     private static GalleryPopUpVersion Controller() => new()
     {
         placeholderSprite = PhotoParts.Placeholder,
+        waitingSprite = PhotoParts.Waiting,
         photoButtonTemplate = new Template(Tile()),
         photoFrameTemplate = new Template(Layer("Frame", cornerRadius: 18)),
         photoPictureTemplate = new Template(Layer("Picture", cornerRadius: 12)),

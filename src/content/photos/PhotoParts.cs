@@ -5,6 +5,9 @@ internal static class PhotoParts
 {
     public static Sprite? Placeholder => LoadSprite("UI/Pictures/MissingPhoto");
 
+    /// <summary>Of a tile's shape, so that it fills one.</summary>
+    public static Sprite? Waiting => LoadSprite("UI/Pictures/WaitingPhoto");
+
     /// <summary>A photo with a white edge, as large as fits between a viewer's buttons.</summary>
     public static SceneObject Print(string name) =>
         Shape(name, Color.White, cornerRadius: 20).Bordered(Color.White, 10).Filling(140, 32, 140, 140);

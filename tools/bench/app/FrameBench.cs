@@ -5,8 +5,8 @@ using static Fossaro.WeatherAndLighting;
 namespace Fossaro.Tools.Benches;
 
 /// <summary>
-/// The steady frames of the AR view: the renderer's floor, a plain view, and the heaviest weather on the heaviest
-/// terrain with their menu open. The floor and the plain view take turns, so both meet the same machine.
+/// The steady frames of the AR view: the renderer's floor, a plain view, its gallery open, and the heaviest weather on
+/// the heaviest terrain with their menu open. The floor and the plain view take turns, so both meet the same machine.
 /// </summary>
 public sealed class FrameBench : IBench
 {
@@ -20,7 +20,7 @@ public sealed class FrameBench : IBench
     public IEnumerable<Figure> Measure()
     {
         using var run = TimedRun.WithDinosaur();
-        foreach (var figure in Plain(run).Concat(Heavy(run)))
+        foreach (var figure in Plain(run).Concat(Gallery(run)).Concat(Heavy(run)))
             yield return figure;
     }
 
@@ -46,6 +46,23 @@ public sealed class FrameBench : IBench
         yield return new("plain_moving_ms", moving.Median);
         yield return new("plain_moving_processor_ms", moving.MeanProcessor);
         yield return new("plain_moving_alloc_bytes", run.BytesPerFrame);
+    }
+
+    /// <summary>The gallery open on a few photos, with their thumbnails shown, and then closed again.</summary>
+    private static IEnumerable<Figure> Gallery(TimedRun run)
+    {
+        const int Photos = 3;
+        run.Hurry(app =>
+        {
+            for (int photo = 0; photo < Photos; photo++)
+                app.TakePhoto().Wait(2);
+            app.Tap("Gallery").Wait(1).WithThumbnails();
+        });
+        run.App.Step(FramesToWarmUp);
+        var gallery = run.Record(Turns * FramesOfATurn);
+        yield return new("gallery_ms", gallery.Median);
+        yield return new("gallery_alloc_bytes", run.BytesPerFrame);
+        run.Hurry(app => app.Tap("Close").Wait(1));
     }
 
     private static IEnumerable<Figure> Heavy(TimedRun run)

@@ -85,7 +85,7 @@ public abstract class LargeAlbumBench(int photos)
     {
         var tiles = gallery.photoContainer.Transform.Children.Take(TilesOfAPage).ToList();
         return tiles.Count > 0 && tiles.All(tile => tile.Owner.Get<UiImage>()?.Sprite is { } shown
-            && shown != gallery.placeholderSprite);
+            && shown != gallery.placeholderSprite && shown != gallery.waitingSprite);
     }
 
     private void Fill(string folder)

@@ -28,6 +28,7 @@ public sealed class MarkerBench : IBench
         yield return new("marker_ms", moving.Median);
         yield return new("marker_processor_ms", moving.MeanProcessor);
         yield return new("marker_alloc_bytes", run.BytesPerFrame);
+        yield return new("marker_main_alloc_bytes", run.MainBytesPerFrame);
         yield return new("marker_tracked_percent", 100.0 * tracked / moving.Length);
 
         run.App.Wait(1);

@@ -69,6 +69,9 @@ internal sealed class TimedRun : IDisposable
     /// <summary>What all threads allocated, on average, in a frame of the last recording.</summary>
     public double BytesPerFrame { get; private set; }
 
+    /// <summary>What the main thread, which runs the frames, allocated on average in a frame of the last recording.</summary>
+    public double MainBytesPerFrame { get; private set; }
+
     /// <summary>A run that has reached the AR view, with a grown dinosaur in it.</summary>
     public static TimedRun WithDinosaur(Device device = Device.Android)
     {
@@ -83,8 +86,10 @@ internal sealed class TimedRun : IDisposable
         recorded.Clear();
         isRecording = true;
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long allocatedByMain = GC.GetAllocatedBytesForCurrentThread();
         play(App);
         BytesPerFrame = (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / recorded.Count;
+        MainBytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedByMain) / recorded.Count;
         isRecording = false;
         return [.. recorded];
     }

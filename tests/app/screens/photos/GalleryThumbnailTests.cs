@@ -44,7 +44,7 @@ public sealed class GalleryThumbnailTests : PhotoTest
     }
 
     [Fact]
-    public void ATileShowsThePlaceholderUntilItsThumbnailHasLanded()
+    public void ATileShowsACalmStandInUntilItsThumbnailHasLanded()
     {
         using var app = InARView(photos: 3);
         using var gate = new ManualResetEventSlim();
@@ -58,7 +58,8 @@ public sealed class GalleryThumbnailTests : PhotoTest
 
         // The newest is the gallery button's, and so is held already.
         app.Tap("Gallery").Step(10);
-        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+        Assert.Equal([Gallery.waitingSprite], TileSprites(1));
+        Assert.NotNull(Gallery.waitingSprite);
 
         gate.Set();
         WithThumbnails(app);
@@ -137,6 +138,70 @@ public sealed class GalleryThumbnailTests : PhotoTest
         Assert.Empty(shownFreed);
     }
 
+    [Fact]
+    public void AThumbnailDamagedWithinIsMadeAgainFromItsPhotoOnceARun()
+    {
+        using var app = InARView(photos: 3);
+        DamageWithin(Small(Photo(1)));
+        int logged = app.Machine.LogLines.Count;
+
+        WithThumbnails(app.Tap("Gallery").Wait(1));
+        Assert.Equal(WidthOf(1), Assert.Single(TileSprites(1))!.Texture.Width);
+        Assert.Equal((WidthOf(1), 30), SizeOf(Small(Photo(1))));
+        Assert.Single(LinesSince(app, logged), line => line.Contains("again from its photo"));
+
+        DamageWithin(Small(Photo(1)));
+        WithThumbnails(app.Tap("Close").Wait(1).Tap("Gallery").Wait(1));
+        Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+        Assert.Null(SizeOf(Small(Photo(1))));
+        Assert.Single(LinesSince(app, logged), line => line.Contains("again from its photo"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APhotoThatCannotBeReadIsToldOfOnceAndItsTileIsBroken(bool isThumbnailDamaged)
+    {
+        using var app = InARView(photos: 3);
+        File.WriteAllBytes(Full(Photo(1)), File.ReadAllBytes(Full(Photo(1)))[..60]);
+        if (isThumbnailDamaged)
+            DamageWithin(Small(Photo(1)));
+        int logged = app.Machine.LogLines.Count;
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            WithThumbnails(app.Tap("Gallery").Wait(1).Tap(Photo(1)).Wait(0.6f).Tap("ClosePhoto"));
+            Assert.Equal([Gallery.placeholderSprite], TileSprites(1));
+            app.Tap("Close").Wait(1);
+        }
+
+        Assert.Single(app.Machine.LogLines.Skip(logged), line => line.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void ClosingAPhotoShowsTheGridWhereThatPhotoIs()
+    {
+        using var app = InARView(Photos);
+        WithThumbnails(app.Tap("Gallery").Wait(1).Wheel(-Photos, at: Right).Wait(0.5f));
+        app.Tap(Photo(Photos - 1)).Wait(0.6f).Tap("ClosePhoto").Wait(0.5f);
+        Assert.NotNull(AppRun.Reach(Photo(Photos - 1)));
+
+        // Paged back a long way, the grid follows the photo that was last on show.
+        app.Tap(Photo(Photos - 1)).Wait(0.6f);
+        for (int age = Photos - 1; age > 20; age--)
+            app.Tap("Previous").Wait(0.6f);
+        app.Tap("ClosePhoto").Wait(0.5f);
+        Assert.NotNull(AppRun.Reach(Photo(20)));
+        Assert.Null(AppRun.Reach(Photo(Photos - 1)));
+
+        // And back towards the end, to the last row.
+        app.Tap(Photo(20)).Wait(0.6f);
+        for (int age = 20; age < Photos - 1; age++)
+            app.Tap("Next").Wait(0.6f);
+        app.Tap("ClosePhoto").Wait(0.5f);
+        Assert.NotNull(AppRun.Reach(Photo(Photos - 1)));
+    }
+
     private static Sprite?[] TileSprites(string name) =>
         [.. Find.Named(name)!.GetAllInChildren<UiImage>().Where(image => !image.Owner.Name.Contains("Frame"))
             .Select(image => image.Sprite).Distinct()];
@@ -156,6 +221,19 @@ public sealed class GalleryThumbnailTests : PhotoTest
             File.WriteAllBytes(Small(name), small);
         }
     }
+
+    /// <summary>Flips bytes among the pixels of a PNG, leaving its header and its end as they were.</summary>
+    private static void DamageWithin(string path)
+    {
+        byte[] file = File.ReadAllBytes(path);
+        int pixels = file.AsSpan().IndexOf("IDAT"u8) + 4;
+        for (int at = pixels + 2; at < pixels + 6; at++)
+            file[at] ^= 0x5A;
+        File.WriteAllBytes(path, file);
+    }
+
+    private static List<string> LinesSince(AppRun app, int count) =>
+        [.. app.Machine.LogLines.Skip(count).Select(line => line.Message)];
 
     /// <summary>The names of the objects that were to be drawn with a picture that had been freed, frame by frame.</summary>
     private static List<string> WatchForFreedPictures(AppRun app)

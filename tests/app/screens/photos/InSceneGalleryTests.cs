@@ -121,7 +121,8 @@ public sealed class InSceneGalleryTests : PhotoTest
     [InlineData(true, "corrupt")]
     [InlineData(false, "missing")]
     [InlineData(false, "corrupt")]
-    public void ADamagedPhotoGetsAPlaceholderAndCanBeDeleted(bool isFullSize, string damage)
+    public void ADamagedPhotoGetsThePlaceholderADamagedThumbnailIsMadeAgainAndEitherCanBeDeleted(
+        bool isFullSize, string damage)
     {
         using var app = InARView(photos: 3);
         string path = isFullSize ? Full(Photo(1)) : Small(Photo(1));
@@ -130,9 +131,13 @@ public sealed class InSceneGalleryTests : PhotoTest
         else
             File.WriteAllText(path, "no picture");
 
-        app.Tap("Gallery").Tap(Photo(0)).Tap("Next").Wait(MoveSeconds).Tap("Share");
+        WithThumbnails(app.Tap("Gallery").Tap(Photo(0)).Tap("Next").Wait(MoveSeconds).Tap("Share"));
 
-        Assert.Equal(Gallery.placeholderSprite, Find.Named(Photo(1))!.GetAllInChildren<UiImage>()[^1].Sprite);
+        var tile = Find.Named(Photo(1))!.GetAllInChildren<UiImage>()[^1].Sprite;
+        if (isFullSize)
+            Assert.Equal(Gallery.placeholderSprite, tile);
+        else
+            Assert.Equal(WidthOf(1), tile!.Texture.Width);
         Assert.Equal(isFullSize ? [] : [WidthOf(1)], app.Machine.Shares.Select(share => share.Picture.Width));
         app.Tap("Delete").AnswerPopUp(yes: true);
         Assert.Equal([Photo(0), Photo(2)], FullFiles.Union(SmallFiles));

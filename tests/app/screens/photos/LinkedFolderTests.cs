@@ -67,7 +67,8 @@ public sealed class LinkedFolderTests : IDisposable
         Assert.Equal(
             [Own, "cat.png", "draft.png.partial"],
             Directory.GetFiles(thumbnails).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal(new Vector2(320, 180), codec.Decode(File.ReadAllBytes($"{thumbnails}/{Own}"))!.Size);
+        // A quarter of the window's longer side, the most that a thumbnail is shown.
+        Assert.Equal(new Vector2(200, 113), codec.Decode(File.ReadAllBytes($"{thumbnails}/{Own}"))!.Size);
         Assert.Equal(["holiday.png", "cat.png", Own], Store.photoFilesList);
     }
 

@@ -1,5 +1,6 @@
 using Fossaro.Desktop;
 using Fossaro.Engine;
+using Fossaro.Tools.Benches;
 using Fossaro.Tools.Harness;
 
 namespace Fossaro.Tests;
@@ -113,7 +114,7 @@ public sealed class PhotoStoreTests : IDisposable
             else if (damage == "a link to /dev/zero")
                 File.CreateSymbolicLink(Small(name), "/dev/zero");
             else if (damage == "far too large")
-                Fossaro.Tools.Benches.FlatPng.Write(Small(name), 8000, 8000, (40, 120, 200));
+                FlatPng.Write(Small(name), 8000, 8000, (40, 120, 200));
             else if (damage == "a folder")
                 Directory.CreateDirectory(Small(name));
         }
@@ -127,15 +128,53 @@ public sealed class PhotoStoreTests : IDisposable
         Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(10)), "The thumbnails are still being made.");
         Assert.Equal(0, intactDecodes);
 
+        // Those made again are reduced to a quarter of the window, the most that a thumbnail is shown.
         foreach (var (damage, name) in photos.Where(photo => photo.damage != "a folder"))
         {
             var made = codec.Decode(File.ReadAllBytes(Small(name)));
-            Assert.True(made is { Width: 512, Height: 384 }, $"The thumbnail that was {damage} is not back.");
+            var size = damage == "intact" ? (512, 384) : (320, 240);
+            Assert.True(made?.Size == new Vector2(size.Item1, size.Item2), $"The thumbnail that was {damage} is not back.");
         }
 
         Assert.Equal(photos.Select(photo => photo.name).Reverse().Skip(1), Store.photoFilesListSmall);
         Assert.False(File.Exists(Small(Newest)));
         Assert.Null(Store.LoadPhotoSmall(Newest));
+    }
+
+    [Fact]
+    public void ALargePhotoFromElsewhereGetsAThumbnailOfTheSizeShownWhichIsNotMadeAgain()
+    {
+        Start().Dispose();
+        var photos = new (string Name, int Width, int Height, bool IsJpeg)[]
+        {
+            ("Photo_2024-02-01_10-00-00.png", 8160, 6120, true),
+            ("Photo_2024-02-02_10-00-00.png", 8000, 8000, true),
+            ("Photo_2024-02-03_10-00-00.png", 6000, 4000, false),
+            ("Photo_2024-02-04_10-00-00.png", 5000, 4999, false),
+        };
+        foreach (var (name, width, height, isJpeg) in photos)
+        {
+            if (isJpeg)
+                File.WriteAllBytes(Full(name), FlatJpeg.Write(width, height, (90, 120, 140), JpegLayout.OneScan));
+            else
+                FlatPng.Write(Full(name), width, height, (40, 120, 200));
+        }
+
+        using (var first = Start())
+            Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(30)));
+
+        // A quarter of the window's longer side, whatever the photo's shape.
+        var codec = new SkiaPictureCodec();
+        Assert.Equal(
+            [new(320, 240), new(320, 320), new(320, 213), new(320, 320)],
+            photos.Select(photo => codec.Decode(File.ReadAllBytes(Small(photo.Name)))!.Size));
+        var made = photos.Select(photo => File.ReadAllBytes(Small(photo.Name))).ToList();
+
+        using var second = Start();
+        Assert.True(Store.FinishMakingThumbnails(TimeSpan.FromSeconds(30)));
+        Assert.DoesNotContain(second.Machine.Logged(), line => line.Contains("again"));
+        Assert.Equal(made, photos.Select(photo => File.ReadAllBytes(Small(photo.Name))));
+        Assert.All(photos, photo => Assert.NotNull(Store.LoadPhotoSmall(photo.Name)));
     }
 
     [Fact]

@@ -10,7 +10,11 @@ public sealed partial class GalleryPopUpVersion
     private readonly Dictionary<string, FullPicture> textureSpriteList = [];
     private int _numLoadedPhotos;
 
-    private Sprite? StandInFor(string name) => thumbnails.Lend(name) ?? placeholderSprite;
+    private Sprite? StandInFor(string name) =>
+        thumbnails.Lend(name) ?? (thumbnails.IsUnshowable(name) ? placeholderSprite : waitingSprite);
+
+    /// <summary>It has been told of already in the run, and is not read again.</summary>
+    private static bool IsKnownUnreadable(string name) => ThumbnailMaker.OfTheRun.IsUnreadable(name);
 
     private Sprite? CompletePictureOf(string name) =>
         textureSpriteList.GetValueOrDefault(name) is { IsComplete: true } picture ? picture.Sprite : null;
@@ -43,10 +47,12 @@ public sealed partial class GalleryPopUpVersion
             Log.Warning($"ALREADY ADDED: {name}");
         else if (name != ShownPhoto)
             yield break;
+        else if (IsKnownUnreadable(name))
+            ShowOnTiles();
         else if (photoManager.LoadPhoto(name) is { } loaded)
             yield return StartRoutine(CopyPicture(name, loaded));
         else
-            ShowPlaceholderTile(name);
+            ShowUnreadable(name);
     }
 
     /// <summary>Ends silently when the picture is released meanwhile.</summary>

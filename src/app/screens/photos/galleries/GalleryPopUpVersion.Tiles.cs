@@ -1,8 +1,8 @@
 namespace Fossaro;
 
 // The grid of tiles. Only the tiles in view exist: as the grid scrolls, they are given the photos that come into view,
-// so that an album of thousands costs no more than one of a few pages. A tile shows the placeholder until the
-// thumbnail of its photo is held.
+// so that an album of thousands costs no more than one of a few pages. A tile shows a calm stand-in until the
+// thumbnail of its photo is held, and the broken picture only once its photo is known to be unreadable.
 public sealed partial class GalleryPopUpVersion
 {
     private const int FramesForLayout = 4;
@@ -19,9 +19,6 @@ public sealed partial class GalleryPopUpVersion
 
     /// <summary>The tiles, which show the photos from <see cref="_firstTile"/> on, in the grid's order.</summary>
     private readonly List<Tile> _tiles = [];
-
-    /// <summary>The names whose full-size picture could not be read. Their tiles keep the placeholder.</summary>
-    private readonly HashSet<string> _unreadable = [];
 
     /// <summary>The names that have a full-size file; a thumbnail alone is shown as a placeholder.</summary>
     private readonly HashSet<string> _fullSizeNames = [];
@@ -76,25 +73,46 @@ public sealed partial class GalleryPopUpVersion
         ShowOnTile(tile);
     }
 
-    private void ShowOnTiles() => _tiles.ForEach(ShowOnTile);
+    /// <summary>Allocates nothing, as it runs in every frame.</summary>
+    private void ShowOnTiles()
+    {
+        foreach (var tile in _tiles)
+            ShowOnTile(tile);
+    }
 
-    /// <summary>Gives the tile its thumbnail, or the placeholder when it has none to show.</summary>
+    /// <summary>
+    /// Gives the tile its thumbnail; while it is on its way, the calm stand-in; and the broken picture once the photo
+    /// is known to be unreadable.
+    /// </summary>
     private void ShowOnTile(Tile tile)
     {
         string name = tile.Button.photoName;
-        bool isShowable = _fullSizeNames.Contains(name) && !_unreadable.Contains(name);
-        var thumbnail = isShowable ? thumbnails.Lend(name) : null;
-        var (sprite, fit) = thumbnail != null ? (thumbnail, PictureFit.Cover) : (placeholderSprite, PictureFit.Contain);
-        foreach (var image in new[] { tile.Image, tile.Picture })
-        {
-            if (image != null)
-                (image.Sprite, image.Fit) = (sprite, fit);
-        }
+        bool isBroken = IsBroken(name);
+        var thumbnail = isBroken ? null : thumbnails.Lend(name);
+        var (sprite, fit) = thumbnail != null ? (thumbnail, PictureFit.Cover)
+            : isBroken ? (placeholderSprite, PictureFit.Contain)
+            : (waitingSprite, PictureFit.Cover);
+        Show(tile.Image, sprite, fit);
+        Show(tile.Picture, sprite, fit);
     }
 
-    private void ShowPlaceholderTile(string name)
+    /// <summary>
+    /// A photo without its full-size file, or whose full-size picture or thumbnail could not be read (a thumbnail
+    /// that the keeper could not show is one that it could not make again from its photo either).
+    /// </summary>
+    private bool IsBroken(string name) =>
+        !_fullSizeNames.Contains(name) || IsKnownUnreadable(name) || thumbnails.IsUnshowable(name);
+
+    private static void Show(UiImage? image, Sprite? sprite, PictureFit fit)
     {
-        _unreadable.Add(name);
+        if (image != null)
+            (image.Sprite, image.Fit) = (sprite, fit);
+    }
+
+    /// <summary>The photo is known to be unreadable from now on in the run, so it is neither read nor told of again.</summary>
+    private void ShowUnreadable(string name)
+    {
+        ThumbnailMaker.OfTheRun.NoteUnreadable(name);
         ShowOnTiles();
     }
 
@@ -108,6 +126,28 @@ public sealed partial class GalleryPopUpVersion
     {
         while (_tiles.Count > 0)
             RemoveLastTile();
+    }
+
+    /// <summary>
+    /// Scrolls the grid as little as brings the photo's tile wholly into view, so that the user, back from the pages,
+    /// finds the photo that was last on show.
+    /// </summary>
+    private void ScrollToTile(string name)
+    {
+        if (!_placeOf.TryGetValue(name, out int place)
+            || photoContainer.Get<GridLayout>() is not { } grid
+            || photoContainer.Transform.Parent is not UiRect view)
+            return;
+
+        float pitch = grid.CellSize.Y + grid.Spacing.Y;
+        float top = place / Math.Max(1, grid.ConstraintCount) * pitch;
+        float scrolled = photoContainer.Rect.AnchoredPosition.Y;
+        float shown = Math.Clamp(scrolled, top + grid.CellSize.Y - view.Size.Y, top);
+        float travel = Math.Max(0, photoContainer.Rect.Size.Y - view.Size.Y);
+        photoContainer.Rect.AnchoredPosition = photoContainer.Rect.AnchoredPosition with
+        {
+            Y = Math.Clamp(shown, 0, travel),
+        };
     }
 
     /// <summary>A grid that shrinks could stay scrolled past its end, so it goes back to its top.</summary>

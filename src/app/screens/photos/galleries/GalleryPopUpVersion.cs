@@ -41,9 +41,11 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
         FollowTheView();
     }
 
-    /// <summary>Back from the pages to the grid.</summary>
+    /// <summary>Back from the pages to the grid, which shows the photo that was last on show.</summary>
     public void HideMainPhoto()
     {
+        if (ShownPhoto != null)
+            ScrollToTile(ShownPhoto);
         ReleaseAllPictures();
         HidePageView();
     }
@@ -57,7 +59,6 @@ public sealed partial class GalleryPopUpVersion : PhotoViewer
         _photoNames.Clear();
         _placeOf.Clear();
         _fullSizeNames.Clear();
-        _unreadable.Clear();
         HideMainPhoto();
     }
 

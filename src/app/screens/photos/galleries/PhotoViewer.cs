@@ -15,6 +15,9 @@ public abstract class PhotoViewer : SceneViewController
     /// <summary>Stands in for a photo that cannot be read, so that it can still be found and deleted.</summary>
     public Sprite? placeholderSprite;
 
+    /// <summary>Stands in, calmly, for a picture that is on its way, which is not yet known to be unreadable.</summary>
+    public Sprite? waitingSprite;
+
     protected Sprite? currentSprite;
     protected PhotoFileManager photoManager = null!;
 

@@ -15,18 +15,23 @@ public sealed class ThumbnailKeeper : Component
     private readonly HashSet<string> claimed = [];
     private readonly Dictionary<string, Sprite> held = [];
 
-    /// <summary>The names whose thumbnail is missing or damaged; they are not read again until forgotten.</summary>
+    /// <summary>
+    /// The names whose thumbnail could neither be read nor made again from its photo; they are not read again until
+    /// forgotten.
+    /// </summary>
     private readonly HashSet<string> unshowable = [];
 
     /// <summary>Pictures of deleted photos, freed at the end of the frame, once their borrowers have let go.</summary>
     private readonly List<Sprite> retired = [];
 
+    /// <summary>Kept from frame to frame, so that a frame in which nothing changes allocates nothing.</summary>
+    private readonly List<string> failures = [], unclaimedNames = [];
+
     private ThumbnailLoader? loader;
     private bool isOver;
 
     /// <summary>True while a claimed thumbnail is being decoded or waits to be.</summary>
-    public bool IsDecoding =>
-        loader?.IsBusy == true || claimed.Any(name => !held.ContainsKey(name) && !unshowable.Contains(name));
+    public bool IsDecoding => loader?.IsBusy == true || claimed.Any(IsWanted);
 
     /// <summary>Waits a while for the batch being decoded, for a caller that steps no real time.</summary>
     /// <returns>False when it is still being decoded.</returns>
@@ -61,7 +66,7 @@ public sealed class ThumbnailKeeper : Component
     /// <summary>The picture of that name if it is held. It stays the keeper's, and lasts while it is claimed.</summary>
     public Sprite? Lend(string name) => held.GetValueOrDefault(name);
 
-    /// <summary>True once the thumbnail was found missing or damaged.</summary>
+    /// <summary>True once the thumbnail could neither be read nor made again from its photo.</summary>
     public bool IsUnshowable(string name) => unshowable.Contains(name);
 
     /// <summary>Lets a thumbnail that could not be shown be read again, as it may have been made anew since.</summary>
@@ -104,24 +109,30 @@ public sealed class ThumbnailKeeper : Component
         FreeUnclaimed();
     }
 
+    /// <summary>Allocates nothing when no batch has landed, as it runs in every frame.</summary>
     private void TakeInBatch()
     {
-        var failures = new List<string>();
-        foreach (var (name, picture, failure) in loader?.TakeLanded() ?? [])
+        if (loader?.TakeLanded() is not { } batch)
+            return;
+
+        failures.Clear();
+        foreach (var (name, picture, line) in batch)
         {
-            if (!claimed.Contains(name))
-            {
-                picture?.Destroy();
-            }
-            else if (picture == null)
+            if (picture == null)
             {
                 unshowable.Add(name);
-                failures.Add(failure ?? name);
+                if (line != null)
+                    failures.Add(line);
             }
-            else
+            else if (line != null)
             {
-                held[name] = new Sprite(picture);
+                Log.Info(line);
             }
+
+            if (picture != null && !claimed.Contains(name))
+                picture.Destroy();
+            else if (picture != null)
+                held[name] = new Sprite(picture);
         }
 
         if (failures.Count == 1)
@@ -130,32 +141,51 @@ public sealed class ThumbnailKeeper : Component
             Log.Warning($"{failures.Count} thumbnails cannot be shown, among them: {failures[0]}");
     }
 
+    /// <summary>Allocates nothing, as it runs in every frame.</summary>
     private void FreeUnclaimed()
     {
-        foreach (string name in held.Keys.Where(name => !claimed.Contains(name)).ToList())
+        unclaimedNames.Clear();
+        foreach (string name in held.Keys)
+        {
+            if (!claimed.Contains(name))
+                unclaimedNames.Add(name);
+        }
+
+        foreach (string name in unclaimedNames)
         {
             held.Remove(name, out var sprite);
             sprite!.Release();
         }
 
-        retired.ForEach(sprite => sprite.Release());
+        foreach (var sprite in retired)
+            sprite.Release();
         retired.Clear();
     }
 
+    /// <summary>Allocates nothing when every claimed thumbnail is held or cannot be shown, as it runs in every frame.</summary>
     private void StartBatch()
     {
         if (loader?.IsBusy == true || isOver)
             return;
 
-        var names = claims.Values.SelectMany(list => list)
-            .Where(name => !held.ContainsKey(name) && !unshowable.Contains(name))
-            .Distinct()
-            .Take(MostInABatch)
-            .ToList();
-        if (names.Count == 0)
+        List<string>? names = null;
+        foreach (string[] list in claims.Values)
+        {
+            foreach (string name in list)
+            {
+                if (names?.Count == MostInABatch)
+                    break;
+                if (IsWanted(name) && names?.Contains(name) != true)
+                    (names ??= new List<string>(MostInABatch)).Add(name);
+            }
+        }
+
+        if (names == null)
             return;
 
         loader ??= new ThumbnailLoader();
-        loader.Start(names, PictureFile.LongestSideOn(Shot.ThumbnailPercent));
+        loader.Start(names, ThumbnailMaker.LongestSide);
     }
+
+    private bool IsWanted(string name) => !held.ContainsKey(name) && !unshowable.Contains(name);
 }

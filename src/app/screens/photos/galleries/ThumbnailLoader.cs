@@ -9,6 +9,7 @@ internal sealed class ThumbnailLoader
 {
     private readonly IFileSystem files;
     private readonly IPictureCodec pictures;
+    private readonly ThumbnailMaker maker;
     private readonly string folder;
     private readonly CancellationTokenSource stopping = new();
     private Task<List<Landed>>? batch;
@@ -16,12 +17,15 @@ internal sealed class ThumbnailLoader
     /// <summary>Takes what it needs from the run of the calling thread, which must be the main one.</summary>
     public ThumbnailLoader()
     {
-        (files, pictures) = (Host.Current.Files, Host.Current.Pictures);
+        (files, pictures, maker) = (Host.Current.Files, Host.Current.Pictures, ThumbnailMaker.OfTheRun);
         folder = PhotoFileIO.GetPhotosSmallFolderPath();
     }
 
-    /// <summary>A thumbnail that arrived. Without a picture, the file is missing or damaged, and Failure says why.</summary>
-    public readonly record struct Landed(string Name, Texture? Picture, string? Failure);
+    /// <summary>
+    /// A thumbnail that arrived. Without a picture, it could neither be read nor made again from its photo. The line
+    /// says why, or that it was made again; it is null when there is nothing new to tell.
+    /// </summary>
+    public readonly record struct Landed(string Name, Texture? Picture, string? Line);
 
     /// <summary>True while a batch is being decoded, or waits to be taken.</summary>
     public bool IsBusy => batch != null;
@@ -38,11 +42,11 @@ internal sealed class ThumbnailLoader
             .Select(name => Decode(name, longestSide)).ToList());
     }
 
-    /// <summary>The batch, once it is decoded; the taker owns its pictures. Empty while it is under way.</summary>
-    public List<Landed> TakeLanded()
+    /// <summary>The batch, once it is decoded; the taker owns its pictures. Null while it is under way.</summary>
+    public List<Landed>? TakeLanded()
     {
         if (batch is not { IsCompleted: true } done)
-            return [];
+            return null;
 
         batch = null;
         return done.Result;
@@ -55,27 +59,49 @@ internal sealed class ThumbnailLoader
     /// <summary>Abandons the work; what is still being decoded is dropped.</summary>
     public void Stop() => stopping.Cancel();
 
-    /// <summary>On the loader's thread, so it logs nothing and reaches the machine only through what it took.</summary>
+    /// <summary>
+    /// On the loader's thread, so it logs nothing and reaches the machine only through what it took. A thumbnail that
+    /// is missing, damaged or far larger than shown is made again from its photo, once in the run.
+    /// </summary>
     private Landed Decode(string name, int longestSide)
     {
         string path = $"{folder}/{name}";
         try
         {
-            var file = PictureFile.ReadBytes(files, path, out string? failure);
-            if (file == null)
-                return new(name, null, failure ?? $"{path} does not exist.");
-            if (PictureFile.IsFarLargerThanShown(pictures, file, longestSide))
-                return new(name, null, $"{path} is far larger than a thumbnail, and waits to be made again.");
-            if (pictures.Decode(file, longestSide) is not { } picture)
-                return new(name, null, $"{path} is damaged.");
+            if (ReadThumbnail(path, longestSide) is { } picture)
+                return Named(new(name, picture, null));
 
-            picture.Name = name;
-            return new(name, picture, null);
+            var (made, line) = maker.Make(name, longestSide, stopping.Token);
+
+            // Nothing to tell: it was made again already in the run, perhaps by the check at the start just now.
+            if (made == null && line == null && !maker.IsUnreadable(name))
+            {
+                using var written = maker.HoldWrites();
+                made = ReadThumbnail(path, longestSide);
+            }
+
+            return Named(new(name, made, line));
         }
         catch (Exception exception)
         {
             // Damage that the codec fails to foresee must cost this one thumbnail, not the others of the batch.
             return new(name, null, $"{path} cannot be decoded: {exception.Message}");
         }
+    }
+
+    private static Landed Named(Landed landed)
+    {
+        landed.Picture?.Name = landed.Name;
+        return landed;
+    }
+
+    /// <summary>Null for one that is missing, unreadable, damaged, or far larger than shown.</summary>
+    private Texture? ReadThumbnail(string path, int longestSide)
+    {
+        var file = PictureFile.ReadBytes(files, path, out _);
+        if (file == null || PictureFile.IsFarLargerThanShown(pictures, file, longestSide))
+            return null;
+
+        return pictures.Decode(file, longestSide);
     }
 }

@@ -3,7 +3,7 @@ namespace Fossaro;
 /// <summary>
 /// Makes again, from its photo, each thumbnail that is missing or cannot be read: a stop between a shot's two files
 /// leaves a good photo without one. So is one far larger than it is shown. It works on another thread, so that the
-/// first frames are not held up. Only the app's own photos are looked at, so a file of the user's is never written.
+/// first frames are not held up.
 /// </summary>
 internal static class LostThumbnails
 {
@@ -19,46 +19,54 @@ internal static class LostThumbnails
     /// <param name="cancel">Stops the work before the next file is written; none is left half-written.</param>
     public static Task<Outcome> MakeInBackground(IReadOnlyList<string> names, CancellationToken cancel)
     {
-        var (files, pictures) = (Host.Current.Files, Host.Current.Pictures);
-        string photos = PhotoFileIO.GetPhotosFolderPath(), thumbnails = PhotoFileIO.GetPhotosSmallFolderPath();
-        int thumbnailSide = PictureFile.LongestSideOn(Shot.ThumbnailPercent);
+        var (files, pictures, maker) = (Host.Current.Files, Host.Current.Pictures, ThumbnailMaker.OfTheRun);
+        string thumbnails = PhotoFileIO.GetPhotosSmallFolderPath();
+        int side = ThumbnailMaker.LongestSide;
         var own = names.Where(PhotoFileIO.IsNamedByTheApp).ToList();
         return Task.Run(
             () =>
             {
                 var outcome = new Outcome([], []);
                 foreach (string name in own.TakeWhile(_ => !cancel.IsCancellationRequested))
-                {
-                    var pair = new Pair($"{photos}/{name}", $"{thumbnails}/{name}");
-                    MakeIfLost(files, pictures, pair, thumbnailSide, outcome, cancel);
-                }
+                    MakeIfLost(files, pictures, maker, ($"{thumbnails}/{name}", side), outcome, cancel);
 
                 return outcome;
             },
             CancellationToken.None);
     }
 
-    private sealed record Pair(string Photo, string Thumbnail);
-
     /// <summary>Whatever goes wrong with one photo, the next is still looked at.</summary>
     private static void MakeIfLost(
-        IFileSystem files, IPictureCodec pictures, Pair pair, int side, Outcome outcome, CancellationToken cancel)
+        IFileSystem files,
+        IPictureCodec pictures,
+        ThumbnailMaker maker,
+        (string Path, int Side) thumbnail,
+        Outcome outcome,
+        CancellationToken cancel)
     {
+        string name = Path.GetFileName(thumbnail.Path);
         try
         {
-            if (!IsReadable(files, pictures, pair.Thumbnail, side))
-                Make(files, pictures, pair, outcome, cancel);
+            if (IsReadable(files, pictures, thumbnail.Path, thumbnail.Side))
+                return;
+
+            var (picture, line) = maker.Make(name, thumbnail.Side, cancel);
+            if (picture != null)
+                outcome.Made.Add(name);
+            if (line != null)
+                outcome.Lines.Add(line);
         }
         catch (Exception exception)
         {
-            outcome.Lines.Add($"The thumbnail \"{pair.Thumbnail}\" cannot be made again: {exception.Message}");
+            outcome.Lines.Add($"The thumbnail \"{thumbnail.Path}\" cannot be made again: {exception.Message}");
         }
     }
 
     /// <summary>
     /// A thumbnail of the app's making is a PNG, which is judged from its header and its closing chunk, without
     /// decoding it, as decoding thousands would take the processor for long after the start. Any other kind is
-    /// decoded. Damage within a PNG is not found here; the gallery shows such a thumbnail as the placeholder.
+    /// decoded. Damage within a PNG is not found here: the gallery finds it as it decodes the thumbnail, and makes it
+    /// again then. Whatever cannot be read counts as lost.
     /// </summary>
     private static bool IsReadable(IFileSystem files, IPictureCodec pictures, string path, int longestSide)
     {
@@ -70,52 +78,5 @@ internal static class LostThumbnails
         return file.AsSpan().StartsWith(PngSignature)
             ? file.AsSpan().EndsWith(PngEnd)
             : pictures.Decode(file, longestSide) != null;
-    }
-
-    private static void Make(
-        IFileSystem files, IPictureCodec pictures, Pair pair, Outcome outcome, CancellationToken cancel)
-    {
-        var file = PictureFile.ReadBytes(files, pair.Photo, out string? failure);
-        if (file == null || pictures.Measure(file) is not var (width, height))
-        {
-            outcome.Lines.Add(
-                failure ?? $"The photo \"{pair.Photo}\" cannot be read, so its thumbnail cannot be made again.");
-            return;
-        }
-
-        var (thumbnailWidth, thumbnailHeight) = Shot.ThumbnailSizeOf(width, height);
-        int side = Math.Max(thumbnailWidth, thumbnailHeight);
-        var decoded = pictures.Decode(file, side);
-        if (decoded == null)
-        {
-            // Too large, with its size and the limit, or else damaged.
-            string fault = pictures.Check(file, side).Fault;
-            outcome.Lines.Add($"The photo \"{pair.Photo}\" {fault}, so its thumbnail cannot be made again.");
-            return;
-        }
-
-        byte[] png = pictures.EncodePng(decoded.Rescaled(thumbnailWidth, thumbnailHeight));
-
-        // The child may have deleted the photo meanwhile, and its thumbnail must not come back alone.
-        if (cancel.IsCancellationRequested || !files.FileExists(pair.Photo))
-            return;
-
-        // Through links, the thumbnail may be the photo itself; it would be replaced by its own reduction.
-        if (files.Identify(pair.Thumbnail) is { } thumbnail && files.Identify(pair.Photo) == thumbnail)
-        {
-            outcome.Lines.Add($"The thumbnail \"{pair.Thumbnail}\" is its photo, and is left as it is.");
-            return;
-        }
-
-        try
-        {
-            files.WriteWhole(pair.Thumbnail, png);
-            outcome.Made.Add(Path.GetFileName(pair.Thumbnail));
-            outcome.Lines.Add($"Made the lost thumbnail \"{pair.Thumbnail}\" again from its photo");
-        }
-        catch (Exception exception) when (exception.IsFileError())
-        {
-            outcome.Lines.Add($"The thumbnail \"{pair.Thumbnail}\" cannot be made again: {exception.Message}");
-        }
     }
 }

@@ -52,11 +52,12 @@ public sealed partial class PhotoFileManager : Component
 
     /// <summary>
     /// True when nothing is left of the photo. The thumbnail goes first, so a failure leaves both files, or a photo
-    /// without its thumbnail, which the next start makes again: never a thumbnail without its photo. The lists keep
-    /// the photo until both are gone.
+    /// without its thumbnail, which the next start makes again: never a thumbnail without its photo, not even one that
+    /// was being made again meanwhile. The lists keep the photo until both are gone.
     /// </summary>
     public bool DeletePhoto(string fileName)
     {
+        using var noThumbnailWritten = ThumbnailMaker.OfTheRun.HoldWrites();
         if (!PhotoFolder.Accepts(fileName)
             || !PhotoFolder.Thumbnails.Delete(fileName)
             || !PhotoFolder.FullSize.Delete(fileName))

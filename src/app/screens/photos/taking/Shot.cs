@@ -23,17 +23,6 @@ internal sealed class Shot(Texture capture)
         Save(PhotoFileIO.GetPhotosFolderPath(), capture.Width >= WideScreen ? WideScreenPercent : NarrowScreenPercent);
     }
 
-    /// <summary>The size of the thumbnail that was written beside a full-size picture of this size.</summary>
-    public static (int Width, int Height) ThumbnailSizeOf(int fullWidth, int fullHeight)
-    {
-        int percent = fullWidth >= WideScreen * WideScreenPercent / 100 ? WideScreenPercent : NarrowScreenPercent;
-
-        // The screen was the smallest whose reduced size, truncated, gave the full-size picture.
-        int ScreenSide(int fullSide) => (fullSide * 100 + percent - 1) / percent;
-        return (Math.Max(1, ScreenSide(fullWidth) * ThumbnailPercent / 100),
-            Math.Max(1, ScreenSide(fullHeight) * ThumbnailPercent / 100));
-    }
-
     public void SaveThumbnail() => Save(PhotoFileIO.GetPhotosSmallFolderPath(), ThumbnailPercent);
 
     public void CopyToDeviceGallery()
