@@ -1,5 +1,4 @@
 using Microsoft.Win32.SafeHandles;
-using static Tmds.Linux.LibC;
 
 namespace Fossaro.Desktop;
 
@@ -78,7 +77,7 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
             file = Open();
         }
 
-        WriteAll((int)file.DangerousGetHandle(), line);
+        (folder?.Calls ?? SystemFileCalls.Instance).Write(file, line, path);
     }
 
     /// <summary>Another writer may have set the full file aside already, and begun a new one.</summary>
@@ -93,20 +92,5 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
     {
         using var place = DataFolder.Find(folder, path);
         return place.Folder.OpenToAppend(place.Name, OwnerOnly, OldEnding);
-    }
-
-    private unsafe void WriteAll(int descriptor, ReadOnlySpan<byte> bytes)
-    {
-        fixed (byte* start = bytes)
-        {
-            for (int done = 0; done < bytes.Length;)
-            {
-                long written = write(descriptor, start + done, bytes.Length - done);
-                if (written > 0)
-                    done += (int)written;
-                else if (written == 0 || errno != EINTR)
-                    throw SystemCall.Failure(path);
-            }
-        }
     }
 }

@@ -51,7 +51,7 @@ public abstract class PhotoTest : IDisposable
         var app = AppRun.WithHubs(options with
         {
             DataFolder = Directory.CreateDirectory($"{root}/{++runs}").FullName,
-            Devices = host => (options.Devices?.Invoke(host) ?? host) with { Files = Disk },
+            Devices = host => (options.Devices?.Invoke(host) ?? host) with { Files = Disk.Over(host.Files) },
         });
         var codec = new SkiaPictureCodec();
         for (int age = 0; age < photos; age++)

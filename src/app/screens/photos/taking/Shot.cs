@@ -54,9 +54,10 @@ internal sealed class Shot(Texture capture)
         }
     }
 
+    /// <summary>Anything at the name in either folder takes it: a folder, a pipe, a link even if it leads nowhere.</summary>
     private static bool IsInStore(string name) =>
-        Host.Current.Files.FileExists($"{PhotoFileIO.GetPhotosFolderPath()}/{name}")
-        || Host.Current.Files.FileExists($"{PhotoFileIO.GetPhotosSmallFolderPath()}/{name}");
+        Host.Current.Files.IsTaken($"{PhotoFileIO.GetPhotosFolderPath()}/{name}")
+        || Host.Current.Files.IsTaken($"{PhotoFileIO.GetPhotosSmallFolderPath()}/{name}");
 
     private void Save(string folder, int percent)
     {
