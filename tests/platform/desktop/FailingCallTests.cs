@@ -52,7 +52,7 @@ public sealed class FailingCallTests : PhotoTest, IPrograms
         {
             Assert.True(number < MostCalls, $"The act made more than {MostCalls} calls: {string.Join(", ", lines)}");
             var calls = new FailingCalls(number, error) { EveryThread = act == "share" };
-            Disk.Over(Door(folders, calls));
+            held = OpenDoor(app, calls, notices);
             calls.IsArmed = true;
             string told;
             try
@@ -76,7 +76,6 @@ public sealed class FailingCallTests : PhotoTest, IPrograms
             }
 
             lines.Add($"{calls.Failed ?? "(none)"}: {told}");
-            held?.Dispose();
             if (calls.Failed == null)
                 break;
         }
@@ -92,13 +91,6 @@ public sealed class FailingCallTests : PhotoTest, IPrograms
     }
 
     private static PhotoTaker Taker => Find.First<PhotoTaker>()!;
-
-    private DiskFiles Door(UserFolders folders, FailingCalls calls)
-    {
-        held = DataFolder.Open(
-            folders.Data, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName], calls);
-        return new DiskFiles(held, notices) { IsPrivate = folders.IsPrivate };
-    }
 
     /// <summary>The photo is kept when the user is not told that it is lost; its thumbnail, unless told so.</summary>
     private string Shot(AppRun app, FailingCalls calls)

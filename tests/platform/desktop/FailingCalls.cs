@@ -23,6 +23,15 @@ internal sealed class FailingCalls(int failing, int error) : IFileCalls
     private readonly int thread = Environment.CurrentManagedThreadId;
     private int count;
 
+    /// <summary>A disk that neither renames without replacing nor links a file twice, as a FAT disk is.</summary>
+    public static FailingCalls LikeFat => new(0, 0) { IsArmed = true, IsLikeFat = true };
+
+    /// <summary>Refuses every rename that may not replace, and every second link, as a FAT disk does.</summary>
+    public bool IsLikeFat { get; init; }
+
+    /// <summary>What else happens just before each counted call, told what the call is.</summary>
+    public Action<string>? Meanwhile { get; init; }
+
     /// <summary>Whether calls are counted yet; those that open the door are not, being the start's.</summary>
     public bool IsArmed { get; set; }
 
@@ -91,12 +100,16 @@ internal sealed class FailingCalls(int failing, int error) : IFileCalls
     public void RenameAt(int from, string fromName, int to, string toName, uint flags, string shown)
     {
         Before(flags == 0 ? "rename" : "rename no-replace", Path.GetDirectoryName(shown)!, shown);
+        if (IsLikeFat && flags != 0)
+            throw SystemCall.Failure(shown, EINVAL);
         real.RenameAt(from, fromName, to, toName, flags, shown);
     }
 
     public void LinkAt(int from, string fromName, int to, string toName, string shown)
     {
         Before("link", Path.GetDirectoryName(shown)!, shown);
+        if (IsLikeFat)
+            throw SystemCall.Failure(shown, EPERM);
         real.LinkAt(from, fromName, to, toName, shown);
     }
 
@@ -126,6 +139,7 @@ internal sealed class FailingCalls(int failing, int error) : IFileCalls
 
         string what = $"{call} {Path.GetFileName(shown)}";
         Made.Add(what);
+        Meanwhile?.Invoke(what);
         if (++count != failing)
             return;
 

@@ -175,11 +175,14 @@ internal sealed partial class HeldFolder : IDisposable
             // A folder that may be written but not listed is still one to make files in.
             return calls.OpenAt(parent, name, O_PATH | flags, 0, shown);
         }
-        catch (IOException exception) when (!followLinks && exception.HResult == ELOOP)
+        catch (IOException exception) when (!followLinks && IsLink(parent, name, shown))
         {
             throw new IOException($"{shown} is a link, and nothing is written through it.", exception);
         }
     }
+
+    private static bool IsLink(int parent, string name, string shown) =>
+        SystemCall.StatusAt(parent, name, followLinks: false, shown) is { } status && SystemCall.IsLink(status);
 
     private string Shown(string name) => System.IO.Path.Combine(Path, name);
 }
