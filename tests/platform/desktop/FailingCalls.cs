@@ -79,9 +79,19 @@ internal sealed class FailingCalls(int failing, int error) : IFileCalls
         return real.OpenAt(folder, name, flags, mode, shown);
     }
 
+    /// <summary>A write that fails has written half of what it was given first, as one that fills a disk has.</summary>
     public void Write(SafeFileHandle file, ReadOnlySpan<byte> bytes, string shown)
     {
-        Before("write", Path.GetDirectoryName(shown)!, shown);
+        try
+        {
+            Before("write", Path.GetDirectoryName(shown)!, shown);
+        }
+        catch (IOException)
+        {
+            real.Write(file, bytes[..(bytes.Length / 2)], shown);
+            throw;
+        }
+
         real.Write(file, bytes, shown);
     }
 

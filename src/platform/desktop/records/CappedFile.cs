@@ -77,7 +77,32 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
             file = Open();
         }
 
-        (folder?.Calls ?? SystemFileCalls.Instance).Write(file, line, path);
+        long length = RandomAccess.GetLength(file);
+        try
+        {
+            (folder?.Calls ?? SystemFileCalls.Instance).Write(file, line, path);
+        }
+        catch
+        {
+            CutBack(file, length);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Takes away what a refused write left of its line, as a full disk leaves the part that fitted, so that the next
+    /// line does not run on from it. The data folder is locked to one copy of the app, so no other writer's line
+    /// lies beyond it.
+    /// </summary>
+    private static void CutBack(SafeFileHandle file, long length)
+    {
+        try
+        {
+            RandomAccess.SetLength(file, length);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+        }
     }
 
     /// <summary>Another writer may have set the full file aside already, and begun a new one.</summary>
