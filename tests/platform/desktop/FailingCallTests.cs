@@ -172,7 +172,10 @@ public sealed class FailingCallTests : PhotoTest, IPrograms
             Assert.NotNull(SizeOf(Assert.Single(mailed)));
         else
             Assert.Empty(mailed);
-        Assert.Equal(mailed, attachments);
+
+        // An outbox that went away with the attachment in it is the user's now, and the user is told that it went.
+        if (!calls.HasSwapped)
+            Assert.Equal(mailed, attachments);
         foreach (string attachment in attachments)
             File.Delete(attachment);
         return told ?? "shared";
@@ -210,7 +213,7 @@ public sealed class FailingCallTests : PhotoTest, IPrograms
     {
         const int Cap = 256;
         string path = Path.Combine(folders.Data, FileLog.FileName), old = path + CappedFile.OldEnding;
-        File.WriteAllText(path, new string('x', Cap - 10) + "\n");
+        File.WriteAllText(path, new string('x', Cap - 4) + "\n");
         File.Delete(old);
         string line = $"line {number}";
         bool isWritten;

@@ -62,6 +62,10 @@ public sealed class DesktopSharing(
             // The outbox is held as the data folder's other folders are, and never through a link.
             byte[] png = codec.EncodePng(picture);
             string attachment = outbox.Add(png, AttachmentTitle);
+
+            // The mail client is handed a path, which must still lead to what was written.
+            if (!files.FileExists(attachment))
+                throw new IOException($"{attachment} is no longer there.");
             if (await programs.Run(Mailer, "--utf8", "--subject", subject, "--body", body, "--attach", attachment))
                 return;
 
