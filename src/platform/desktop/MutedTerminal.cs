@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static Tmds.Linux.LibC;
 
 namespace Fossaro.Desktop;
 
@@ -6,11 +6,12 @@ namespace Fossaro.Desktop;
 /// Discards standard error until it is disposed. The system's sound and display libraries complain there about
 /// every device that is tried and turns out not to exist, which would bury the one line that matters.
 /// </summary>
-public sealed partial class MutedTerminal : IDisposable
+public sealed class MutedTerminal : IDisposable
 {
     private const int StandardError = 2;
 
-    private readonly int original = -1;
+    /// <summary>Standard error as it was, kept from every program that the app starts; -1 when nothing is muted.</summary>
+    private int original = -1;
 
     public MutedTerminal()
     {
@@ -18,26 +19,36 @@ public sealed partial class MutedTerminal : IDisposable
             return;
 
         using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-        original = Duplicate(StandardError);
-        if (original >= 0)
-            Replace((int)nowhere.DangerousGetHandle(), StandardError);
+        int kept = fcntl(StandardError, F_DUPFD_CLOEXEC, 0);
+        if (kept < 0)
+            return;
+        if (!TryReplace((int)nowhere.DangerousGetHandle(), StandardError))
+        {
+            close(kept);
+            return;
+        }
+
+        original = kept;
     }
 
+    /// <summary>Gives standard error back; a second call does nothing.</summary>
     public void Dispose()
     {
         if (original < 0)
             return;
 
-        Replace(original, StandardError);
-        Close(original);
+        // Should the system refuse, the terminal stays muted: there is nowhere left to say so.
+        TryReplace(original, StandardError);
+        close(original);
+        original = -1;
     }
 
-    [LibraryImport("libc", EntryPoint = "dup")]
-    private static partial int Duplicate(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "dup2")]
-    private static partial int Replace(int with, int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
+    private static bool TryReplace(int with, int descriptor)
+    {
+        int result;
+        do
+            result = dup2(with, descriptor);
+        while (result < 0 && errno == EINTR);
+        return result >= 0;
+    }
 }

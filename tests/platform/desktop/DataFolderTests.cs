@@ -41,7 +41,7 @@ public sealed class DataFolderTests : IDisposable
         files.CreateFolder(photos);
         files.WriteWhole(Path.Combine(photos, "Photo_2024-01-01_10-00-00.png"), [1]);
         files.WriteWhole(Path.Combine(folders.Data, "preferences.json"), [1]);
-        files.Write(Path.Combine(folders.Data, "preferences.json" + FileSystem.PartialEnding), [1]);
+        files.WriteWhole(Path.Combine(folders.Data, "preferences.json" + FileSystem.PartialEnding), [1]);
         using (var log = new FileLog(folders.Data, folder: data))
             log.Write(LogLevel.Info, "Started");
         using (var analytics = new FileAnalytics(folders.Data, data))

@@ -13,19 +13,25 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
     private readonly UserFolders folders;
     private readonly DesktopLinks links;
     private readonly DesktopSharing sharing;
+    private readonly DataFolder held;
     private bool areProgramsInstalled = true;
 
     public DesktopServicesTests()
     {
         folders = UserFolders.Prepare(app.Machine.DataFolder);
         links = new DesktopLinks(Repository.Assets, this, notices, app.Machine);
-        var disk = new DiskFiles();
+        held = AppFolders.Open(folders.Data);
+        var disk = new DiskFiles(held);
         sharing = new DesktopSharing(folders, disk, new SkiaPictureCodec(), this, notices, app.Machine);
     }
 
     private string[] Gallery => NamesIn(folders.Gallery);
 
-    public void Dispose() => app.Dispose();
+    public void Dispose()
+    {
+        held.Dispose();
+        app.Dispose();
+    }
 
     [Theory]
     [InlineData("https://example.com/a?b=1&c=$(reboot) d")]
@@ -168,7 +174,7 @@ public sealed class DesktopServicesTests : IPrograms, IDisposable
         try
         {
             var disk = new DiskFiles(notices: notices);
-            Assert.Throws<IOException>(() => disk.Write(Path.Combine(small, "Photo.png"), new byte[1024 * 1024]));
+            Assert.Throws<IOException>(() => disk.WriteWhole(Path.Combine(small, "Photo.png"), new byte[1024 * 1024]));
         }
         finally
         {

@@ -6,7 +6,8 @@ namespace Fossaro.Tests;
 
 /// <summary>
 /// A folder swapped for another at its path, in one step and over and over, takes no file: every change is made
-/// through the folder that was opened, and a change that finds the path leading elsewhere is refused whole.
+/// through the folder that was opened, and a change that finds the path leading elsewhere is refused whole, as is
+/// every change after it.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class SwappedFolderTests : IDisposable
@@ -30,9 +31,8 @@ public sealed class SwappedFolderTests : IDisposable
         files.CreateFolder(photos);
         var heldIdentity = files.Identify(data);
 
-        var swapping = Task.Run(() => Swap(data, other), TestContext.Current.CancellationToken);
-        int written = 0, refused = 0;
-        for (int photo = 0; !swapping.IsCompleted; photo++)
+        int written = 0, refused = 0, writtenAfterRefusal = 0;
+        void Change(int photo)
         {
             try
             {
@@ -40,6 +40,7 @@ public sealed class SwappedFolderTests : IDisposable
                 files.WriteWhole(Path.Combine(data, "preferences.json"), [4]);
                 files.Delete(Path.Combine(photos, $"Photo_{photo - 1}.png"));
                 written++;
+                writtenAfterRefusal += refused > 0 ? 1 : 0;
             }
             catch (IOException)
             {
@@ -47,11 +48,20 @@ public sealed class SwappedFolderTests : IDisposable
             }
         }
 
+        Change(0);
+        var swapping = Task.Run(() => Swap(data, other), TestContext.Current.CancellationToken);
+        for (int photo = 1; !swapping.IsCompleted; photo++)
+            Change(photo);
+
         Assert.Equal(Swaps, await swapping);
         Assert.Equal(heldIdentity, files.Identify(data));
         Assert.Empty(Directory.GetFileSystemEntries(other, "*", SearchOption.AllDirectories));
         Assert.DoesNotContain(Directory.GetFiles(data, "*", SearchOption.AllDirectories), IsPartial);
         Assert.True(written > 0 && refused > 0, $"{written} written and {refused} refused while the folders swapped.");
+
+        // Once the folder was seen gone, it stays gone for the run, though it is back where it was.
+        Assert.Equal(0, writtenAfterRefusal);
+        Assert.Throws<DataFolderGoneException>(() => files.WriteWhole(Path.Combine(data, "preferences.json"), [5]));
     }
 
     private static bool IsPartial(string path) => path.EndsWith(FileSystem.PartialEnding, StringComparison.Ordinal);

@@ -196,9 +196,9 @@ public sealed class StorageTests : IDisposable
         Assert.Same(inUse, ResourceStore.Load<AudioClip>("Audio/sfx-button-click"));
     }
 
-    private AppRun Start(IFileSystem? disk = null) => AppRun.Empty(new AppRunOptions
+    private AppRun Start(RefusingDisk? disk = null) => AppRun.Empty(new AppRunOptions
     {
         DataFolder = folder,
-        Devices = host => host with { AssetsFolder = Path.Combine(folder, "assets"), Files = disk ?? host.Files },
+        Devices = host => host with { AssetsFolder = Path.Combine(folder, "assets"), Files = disk?.Over(host.Files) ?? host.Files },
     });
 }

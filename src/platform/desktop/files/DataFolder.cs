@@ -4,7 +4,8 @@ namespace Fossaro.Desktop;
 /// The data folder and the folders in it that the app writes in, each held open by its descriptor from the moment
 /// it is first used, links followed then. Every change is then made relative to a held folder, so a folder that is
 /// renamed, swapped or replaced at its path takes no file. A held folder whose path no longer leads to it is gone:
-/// nothing is made there, and it is never made again. Safe on any thread.
+/// nothing is made there, and it is never made again. A folder that the app hands to other programs is never held
+/// through a link (<see cref="UserFolders.MayBeALink"/>). Safe on any thread.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -26,17 +27,35 @@ public sealed class DataFolder : IDisposable
     /// <summary>Opens the data folder, and those of the folders in it that are there already.</summary>
     /// <param name="subfolders">The names of the folders in it that the app writes in.</param>
     /// <exception cref="IOException">The data folder cannot be opened.</exception>
-    public static DataFolder Open(string path, IEnumerable<string> subfolders)
+    public static DataFolder Open(string path, IEnumerable<string> subfolders) =>
+        Open(path, subfolders, SystemFileCalls.Instance);
+
+    /// <inheritdoc cref="Open(string, IEnumerable{string})"/>
+    /// <param name="calls">Through which every change is made.</param>
+    internal static DataFolder Open(string path, IEnumerable<string> subfolders, IFileCalls calls)
     {
-        var folder = new DataFolder(HeldFolder.Open(path), subfolders);
-        foreach (string name in folder.inside.Keys.ToArray())
+        var folder = new DataFolder(HeldFolder.Open(path, calls), subfolders);
+        try
         {
-            if (folder.root.StatusOf(name, followLinks: true) is { } status && SystemCall.IsFolder(status))
-                folder.inside[name] = folder.root.OpenFolder(name);
+            foreach (string name in folder.inside.Keys.ToArray())
+            {
+                // A link where none may be is left for each use of it to refuse.
+                bool mayBeALink = UserFolders.MayBeALink(name);
+                if (folder.root.StatusOf(name, mayBeALink) is { } status && SystemCall.IsFolder(status))
+                    folder.inside[name] = folder.root.OpenFolder(name, mayBeALink);
+            }
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
         }
 
         return folder;
     }
+
+    /// <summary>The calls through which every change in it is made.</summary>
+    internal IFileCalls Calls => root.Calls;
 
     /// <summary>Whether the path is the data folder or lies below it, by name.</summary>
     public bool Holds(string path) => UserFolders.IsWithin(path, Path);
@@ -54,17 +73,17 @@ public sealed class DataFolder : IDisposable
     /// <summary>Where a file is, in the data folder when it lies there.</summary>
     /// <inheritdoc cref="Find(string)"/>
     internal static Place Find(DataFolder? data, string path) =>
-        data?.Find(path) ?? new(HeldFolder.Open(FolderOf(path)), System.IO.Path.GetFileName(path), isLent: false);
+        data?.Find(path) ?? new(HeldFolder.Open(FolderOf(path), SystemFileCalls.Instance), FileName(path), isLent: false);
 
     /// <summary>The held folder that a file or folder is in, and its name there.</summary>
-    /// <remarks>A folder that the caller must dispose of, when <c>IsLent</c> is false.</remarks>
+    /// <remarks>The caller must dispose of every place, whether its folder is lent or not.</remarks>
     /// <exception cref="DataFolderGoneException">The folder that it is in has gone.</exception>
     internal Place Find(string path)
     {
         string folder = FolderOf(path);
-        string name = System.IO.Path.GetFileName(path);
+        string name = FileName(path);
         if (!Holds(folder))
-            return new Place(HeldFolder.Open(folder), name, isLent: false);
+            return new Place(HeldFolder.Open(folder, Calls), name, isLent: false);
 
         lock (gate)
         {
@@ -99,8 +118,10 @@ public sealed class DataFolder : IDisposable
             var (current, rest) = Nearest(Relative(path));
             foreach (string step in rest)
             {
-                current.MakeFolder(step, mode);
-                var next = current.OpenFolder(step);
+                // One made now is opened without following a link: none was there a moment ago.
+                bool isMade = current.MakeFolder(step, mode);
+                bool isHeld = current == root && inside.ContainsKey(step);
+                var next = current.OpenFolder(step, followLinks: !isMade && (!isHeld || UserFolders.MayBeALink(step)));
                 if (current == root && inside.ContainsKey(step))
                     inside[step] = next;
                 Release(current);
@@ -136,6 +157,8 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    private static string FileName(string path) => System.IO.Path.GetFileName(path);
+
     private static string FolderOf(string path) =>
         System.IO.Path.GetDirectoryName(path) ?? throw new IOException($"{path} is not in a folder.");
 
@@ -156,13 +179,25 @@ public sealed class DataFolder : IDisposable
 
         if (held == null)
         {
-            // Not there at the start: it is held from when it is first found, links followed then.
-            if (root.StatusOf(names[0], followLinks: true) is not { } status || !SystemCall.IsFolder(status))
+            // Not there at the start: it is held from when it is first found, links followed then where they may be.
+            if (!IsFolderToHold(names[0]))
                 return (root, names);
-            held = inside[names[0]] = root.OpenFolder(names[0]);
+            held = inside[names[0]] = root.OpenFolder(names[0], UserFolders.MayBeALink(names[0]));
         }
 
         return held.IsInPlace ? (held, names[1..]) : throw new DataFolderGoneException(held.Path);
+    }
+
+    /// <summary>
+    /// Whether a folder stands at the name, to be held. A link where none may be is refused, and not taken for
+    /// missing: the folder would be made through it.
+    /// </summary>
+    /// <exception cref="IOException">A link stands where none may be.</exception>
+    private bool IsFolderToHold(string name)
+    {
+        bool mayBeALink = UserFolders.MayBeALink(name);
+        return root.StatusOf(name, followLinks: mayBeALink) is { } status
+            && (SystemCall.IsFolder(status) || (!mayBeALink && SystemCall.IsLink(status)));
     }
 
     /// <summary>Closes a folder that was opened on the way, and is not held for the run.</summary>
@@ -172,10 +207,11 @@ public sealed class DataFolder : IDisposable
             folder.Dispose();
     }
 
-    /// <summary>A file or folder's place: the folder that it is in, and its name there.</summary>
+    /// <summary>A file or folder's place: the folder that it is in, and its name there. Every place is disposed of.</summary>
     /// <remarks>
     /// A folder held for the run is lent: it stays open until the place is disposed of, even when the run lets it go
-    /// meanwhile, so that its descriptor is never one that the system has since given to another file.
+    /// meanwhile, so that its descriptor is never one that the system has since given to another file. Any other
+    /// folder is closed then.
     /// </remarks>
     internal readonly struct Place : IDisposable
     {
@@ -190,7 +226,7 @@ public sealed class DataFolder : IDisposable
 
         public string Name { get; }
 
-        /// <summary>The folder is held for the run, and not the caller's to close.</summary>
+        /// <summary>The folder is held for the run: disposing of the place gives it back, and does not close it.</summary>
         public bool IsLent { get; }
 
         public void Dispose()

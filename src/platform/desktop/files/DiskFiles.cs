@@ -6,8 +6,11 @@ namespace Fossaro.Desktop;
 /// The one door through which the app reads and changes the user's files. Each act is made relative to the folder
 /// that it is in, held open by its descriptor (<see cref="DataFolder"/>), and never through a link at the file's
 /// own name: a new file is always made new, so no link, hard link, pipe or device at its name is ever written.
-/// A file is written to the disk before it is renamed into place, and its folder after. When the disk refuses a
-/// change, the user is told; when the data folder has gone, the user is told once. Safe on any thread.
+/// A file is written to the disk before it is renamed into place, and its folder after; a file whose folder cannot be
+/// synced is taken away again, so that what the app says matches what the disk holds. When the disk refuses a
+/// change, the user is told; when a folder of the app's has gone, the user is told once, and it is not written in
+/// again until the next start. Every change is made through the system calls that the data folder was opened with.
+/// Safe on any thread.
 /// </summary>
 /// <param name="data">The held data folder; without one, every folder is opened at its path for each act.</param>
 /// <param name="notices">Where the user is told of trouble, if anywhere.</param>
@@ -26,7 +29,7 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
     private const int OverQuota = 122;
 
     private readonly Lock gate = new();
-    private bool hasToldOfTheFolder;
+    private readonly HashSet<string> toldOfGoing = [];
 
     /// <summary>Whether what is made at a path is for its owner's eyes only. By default nothing is.</summary>
     public Func<string, bool> IsPrivate { get; init; } = _ => false;
@@ -37,10 +40,11 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
 
     public bool FolderExists(string path) => Status(path) is { } status && SystemCall.IsFolder(status);
 
-    public string[] List(string folder) => ListIn(folder, filesOnly: false);
+    public bool IsTaken(string path) => Status(path, followLinks: false) != null;
 
-    /// <summary>Asks nothing of each entry but what listing the folder tells, so a large album costs little.</summary>
-    public string[] ListFiles(string folder) => ListIn(folder, filesOnly: true);
+    public string[] List(string folder) => ListIn(folder, plainFilesOnly: false);
+
+    public string[] ListFiles(string folder) => ListIn(folder, plainFilesOnly: true);
 
     public long Length(string path) =>
         Status(path) is { } status ? status.st_size : throw new FileNotFoundException($"{path} is not there.", path);
@@ -78,28 +82,36 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
         data?.Vacate(from);
     });
 
-    public void Write(string path, byte[] contents) => Change(path, () =>
-    {
-        using var place = Find(path);
-        WriteNew(place.Folder, place.Name, contents, IsPrivate(path));
-    });
-
     /// <summary>
     /// Writes beside the target and renames, both in the one folder that the target is in, so that a folder put
-    /// in its place meanwhile can neither take the file nor keep a partial copy.
+    /// in its place meanwhile can neither take the file nor keep a partial copy. When the folder cannot then be
+    /// synced, the file is taken away again: the disk may not keep it, and the caller is told that it was not saved.
     /// </summary>
     public void WriteWhole(string path, byte[] contents, bool overwrite = true) => Change(path, () =>
     {
         using var place = Find(path);
+        var folder = place.Folder;
         string partial = place.Name + FileSystem.PartialEnding;
+        FileIdentity? written = null;
         try
         {
-            WriteNew(place.Folder, partial, contents, IsPrivate(path));
-            place.Folder.Rename(partial, place.Folder, place.Name, overwrite);
+            written = WriteNew(folder, partial, contents, IsPrivate(path));
+            folder.RenameUnsynced(partial, folder, place.Name, overwrite);
         }
         catch
         {
-            RemoveQuietly(place.Folder, partial);
+            if (written is { } ours)
+                folder.RemoveIfItIs(partial, ours);
+            throw;
+        }
+
+        try
+        {
+            folder.Sync();
+        }
+        catch
+        {
+            folder.RemoveIfItIs(place.Name, written.Value);
             throw;
         }
     });
@@ -115,27 +127,28 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
     private static bool IsReadOnly(Exception exception) =>
         exception is UnauthorizedAccessException || (exception is IOException { HResult: var error } && error == EROFS);
 
-    private string[] ListIn(string folder, bool filesOnly)
+    private string[] ListIn(string folder, bool plainFilesOnly) => Asking(() =>
     {
         using var place = Find(Path.Combine(folder, "."));
-        return [.. place.Folder.ListNames(filesOnly).Select(name => Path.Combine(folder, name))];
-    }
+        return place.Folder.ListNames(plainFilesOnly).Select(name => Path.Combine(folder, name)).ToArray();
+    });
 
-    private static void WriteNew(HeldFolder folder, string name, byte[] contents, bool isPrivate)
+    /// <returns>Which file was written, so that only it is ever taken away again.</returns>
+    private static FileIdentity WriteNew(HeldFolder folder, string name, byte[] contents, bool isPrivate)
     {
+        string shown = Path.Combine(folder.Path, name);
         using var file = folder.CreateNew(name, isPrivate ? FileModes.OwnerOnly : Ordinary);
-        RandomAccess.Write(file, contents, fileOffset: 0);
-        SystemCall.Sync((int)file.DangerousGetHandle(), name);
-    }
-
-    private static void RemoveQuietly(HeldFolder folder, string name)
-    {
+        var identity = folder.IdentityOf(file, name);
         try
         {
-            folder.Remove(name);
+            folder.Calls.Write(file, contents, shown);
+            folder.Calls.SyncFile(file, shown);
+            return identity;
         }
-        catch (Exception exception) when (exception.IsFileError())
+        catch
         {
+            folder.RemoveIfItIs(name, identity);
+            throw;
         }
     }
 
@@ -146,17 +159,32 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
         source.Folder.Rename(source.Name, target.Folder, target.Name, overwrite);
     }
 
-    /// <summary>Null also where nothing can be asked, as for a folder that has gone.</summary>
-    private Tmds.Linux.stat? Status(string path)
+    /// <summary>Null where nothing is, also when the folder that it would be in is not there.</summary>
+    /// <exception cref="DataFolderGoneException">That folder has gone: nothing can be said of what is in it.</exception>
+    private Tmds.Linux.stat? Status(string path, bool followLinks = true) => Asking(() =>
     {
         try
         {
             using var place = Find(path);
-            return place.Folder.StatusOf(place.Name, followLinks: true);
+            return place.Folder.StatusOf(place.Name, followLinks);
         }
-        catch (Exception exception) when (exception.IsFileError())
+        catch (Exception exception) when (exception is FileNotFoundException || exception.HResult == ENOTDIR)
         {
             return null;
+        }
+    });
+
+    /// <summary>A question about a folder that has gone tells the user, as a change does.</summary>
+    private T Asking<T>(Func<T> question)
+    {
+        try
+        {
+            return question();
+        }
+        catch (DataFolderGoneException gone)
+        {
+            TellOnceOf(gone.Folder);
+            throw;
         }
     }
 
@@ -181,19 +209,20 @@ public sealed class DiskFiles(DataFolder? data = null, Notices? notices = null, 
         }
     }
 
+    /// <summary>Each folder that goes is told of once: it stays gone until the next start, even if it comes back.</summary>
     private void TellOnceOf(string folder)
     {
         lock (gate)
         {
-            if (hasToldOfTheFolder)
+            if (!toldOfGoing.Add(folder))
                 return;
-            hasToldOfTheFolder = true;
         }
 
-        string which = folder == data?.Path ? "data folder" : "folder";
-        log?.Write(
-            LogLevel.Error,
-            $"The {which} {folder} has gone, so nothing more is saved. Start Fossaro again to take photos.");
-        notices?.Post(Notice.DataFolderGone);
+        bool isData = folder == data?.Path;
+        string what = isData ? "the data folder" : "the folder";
+        string nothing = isData ? "nothing more is saved" : "nothing more is saved in it";
+        log?.Write(LogLevel.Error, $"{char.ToUpperInvariant(what[0])}{what[1..]} {folder} has gone, so {nothing} "
+            + "until Fossaro starts again.");
+        notices?.Post(isData ? Notice.DataFolderGone : Notice.FolderGone(Path.GetFileName(folder)));
     }
 }

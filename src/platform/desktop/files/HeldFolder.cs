@@ -7,7 +7,7 @@ namespace Fossaro.Desktop;
 /// A folder held open by its descriptor. Everything done in it is done by name relative to that descriptor, so the
 /// folder may be renamed, swapped or replaced at its path and still no file goes anywhere else. A name in it is
 /// never followed when something is made, renamed or removed there: a link at the name is the link, not what it
-/// leads to.
+/// leads to. Every change is made through <see cref="Calls"/>.
 /// </summary>
 internal sealed partial class HeldFolder : IDisposable
 {
@@ -16,14 +16,27 @@ internal sealed partial class HeldFolder : IDisposable
 
     private readonly SafeFileHandle handle;
     private readonly byte[] path;
+    private volatile bool hasGone;
 
-    private HeldFolder(string path, int descriptor)
+    /// <summary>Takes the handle, and closes it when the folder cannot be asked what it is.</summary>
+    private HeldFolder(string path, SafeFileHandle handle, IFileCalls calls)
     {
+        try
+        {
+            int descriptor = (int)handle.DangerousGetHandle();
+            Identity = SystemCall.IdentityOf(SystemCall.Status(descriptor, path));
+            IsReadable = (fcntl(descriptor, F_GETFL) & O_PATH) == 0;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+
         Path = path;
         this.path = SystemCall.NullTerminated(path);
-        handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        Identity = SystemCall.IdentityOf(SystemCall.Status(descriptor, path));
-        IsReadable = (fcntl(descriptor, F_GETFL) & O_PATH) == 0;
+        this.handle = handle;
+        Calls = calls;
     }
 
     /// <summary>Where the folder was when it was opened.</summary>
@@ -34,34 +47,55 @@ internal sealed partial class HeldFolder : IDisposable
     /// <summary>False for a folder that may be written but not listed: it can then neither be listed nor synced.</summary>
     public bool IsReadable { get; }
 
+    /// <summary>The calls that change what is in it, and in the folders opened from it.</summary>
+    public IFileCalls Calls { get; }
+
     private int Descriptor => (int)handle.DangerousGetHandle();
 
     /// <summary>Opens the folder at a path, following links: the user may have made it one.</summary>
-    public static HeldFolder Open(string path) => new(path, OpenFolder(AT_FDCWD, path, path));
+    public static HeldFolder Open(string path, IFileCalls calls) =>
+        new(path, OpenFolder(calls, AT_FDCWD, path, followLinks: true, path), calls);
 
-    /// <summary>Whether its own path still leads to it.</summary>
-    public bool IsInPlace => SystemCall.Identify(path) == Identity;
+    /// <summary>
+    /// Whether its own path still leads to it. Once it has not, the folder is gone for good, even if it comes back:
+    /// the user is told once what has gone, and that holds until the app starts again.
+    /// </summary>
+    public bool IsInPlace
+    {
+        get
+        {
+            if (hasGone)
+                return false;
+            if (SystemCall.Identify(path) == Identity)
+                return true;
+            hasGone = true;
+            return false;
+        }
+    }
 
-    /// <summary>A folder inside this one, links followed.</summary>
-    public HeldFolder OpenFolder(string name)
+    /// <summary>A folder inside this one; a link at the name is followed only if asked.</summary>
+    /// <exception cref="IOException">A link is at the name, and may not be followed.</exception>
+    public HeldFolder OpenFolder(string name, bool followLinks = true)
     {
         string shown = Shown(name);
-        return new HeldFolder(shown, OpenFolder(Descriptor, name, shown));
+        return new HeldFolder(shown, OpenFolder(Calls, Descriptor, name, followLinks, shown), Calls);
     }
 
     /// <summary>The folder itself, opened once more.</summary>
-    public SafeFileHandle OpenAgain() =>
-        new(SystemCall.OpenAt(Descriptor, ".", O_RDONLY | O_DIRECTORY, 0, Path), ownsHandle: true);
+    public SafeFileHandle OpenAgain() => Calls.OpenAt(Descriptor, ".", O_RDONLY | O_DIRECTORY, 0, Path);
 
     /// <summary>Makes a folder; one that is already there is no error.</summary>
-    public void MakeFolder(string name, UnixFileMode mode)
+    /// <returns>Whether it was made now.</returns>
+    public bool MakeFolder(string name, UnixFileMode mode)
     {
         try
         {
-            SystemCall.MakeFolderAt(Descriptor, name, mode, Shown(name));
+            Calls.MakeFolderAt(Descriptor, name, mode, Shown(name));
+            return true;
         }
         catch (IOException exception) when (exception.HResult == EEXIST)
         {
+            return false;
         }
     }
 
@@ -69,23 +103,24 @@ internal sealed partial class HeldFolder : IDisposable
     public Tmds.Linux.stat? StatusOf(string name, bool followLinks) =>
         SystemCall.StatusAt(Descriptor, name, followLinks, Shown(name));
 
-    /// <summary>The names in the folder, read through its descriptor; of files only, links followed, if asked.</summary>
+    /// <summary>The names in the folder, read through its descriptor; if asked, only those of plain files.</summary>
     /// <remarks>
     /// .NET lists folders only by path, and the library of system calls cannot read a folder. The system's own
-    /// path for an open descriptor leads to the held folder wherever it now is.
+    /// path for an open descriptor leads to the held folder wherever it now is. A link, a pipe or a device is no
+    /// plain file, whatever its name says, so each name is asked what it is, without following it.
     /// </remarks>
-    public string[] ListNames(bool filesOnly = false)
+    public string[] ListNames(bool plainFilesOnly = false)
     {
-        string here = $"/proc/self/fd/{Descriptor}";
-        var entries = filesOnly ? Directory.GetFiles(here) : Directory.GetFileSystemEntries(here);
-        return [.. entries.Select(entry => System.IO.Path.GetFileName(entry))];
+        var names = Directory.GetFileSystemEntries($"/proc/self/fd/{Descriptor}")
+            .Select(entry => System.IO.Path.GetFileName(entry));
+        return plainFilesOnly ? [.. names.Where(IsPlainFile)] : [.. names];
     }
 
     /// <summary>Writes the folder's names to the disk, so that a file renamed into it survives a power cut.</summary>
     public void Sync()
     {
         if (IsReadable)
-            SystemCall.Sync(Descriptor, Path);
+            Calls.SyncFolder(Descriptor, Path);
     }
 
     /// <summary>
@@ -96,7 +131,7 @@ internal sealed partial class HeldFolder : IDisposable
     {
         try
         {
-            SystemCall.Close(SystemCall.OpenAt(Descriptor, ".", O_TMPFILE | O_WRONLY, OwnerOnly, Path));
+            Calls.OpenAt(Descriptor, ".", O_TMPFILE | O_WRONLY, OwnerOnly, Path).Dispose();
         }
         catch (IOException exception) when (exception.HResult == EOPNOTSUPP || exception.HResult == EISDIR)
         {
@@ -125,18 +160,29 @@ internal sealed partial class HeldFolder : IDisposable
 
     public override string ToString() => Path;
 
-    private static int OpenFolder(int parent, string name, string shown)
+    private bool IsPlainFile(string name) =>
+        StatusOf(name, followLinks: false) is { } status && SystemCall.IsPlainFile(status);
+
+    private static SafeFileHandle OpenFolder(IFileCalls calls, int parent, string name, bool followLinks, string shown)
     {
+        int flags = O_DIRECTORY | (followLinks ? 0 : O_NOFOLLOW);
         try
         {
-            return SystemCall.OpenAt(parent, name, O_RDONLY | O_DIRECTORY, 0, shown);
+            return calls.OpenAt(parent, name, O_RDONLY | flags, 0, shown);
         }
         catch (UnauthorizedAccessException)
         {
             // A folder that may be written but not listed is still one to make files in.
-            return SystemCall.OpenAt(parent, name, O_PATH | O_DIRECTORY, 0, shown);
+            return calls.OpenAt(parent, name, O_PATH | flags, 0, shown);
+        }
+        catch (IOException exception) when (!followLinks && IsLink(parent, name, shown))
+        {
+            throw new IOException($"{shown} is a link, and nothing is written through it.", exception);
         }
     }
+
+    private static bool IsLink(int parent, string name, string shown) =>
+        SystemCall.StatusAt(parent, name, followLinks: false, shown) is { } status && SystemCall.IsLink(status);
 
     private string Shown(string name) => System.IO.Path.Combine(Path, name);
 }

@@ -9,7 +9,8 @@ internal sealed class PictureFolder(IFileSystem files, string folder)
 
     private readonly Lock gate = new();
 
-    public bool Holds(string title) => files.FileExists(Path.Combine(folder, SafeName(title) + Ending));
+    /// <summary>Whether the title's name is taken, by anything at all.</summary>
+    public bool Holds(string title) => files.IsTaken(Path.Combine(folder, SafeName(title) + Ending));
 
     /// <summary>Gives the path of the new file.</summary>
     /// <exception cref="IOException">It could not be written.</exception>
@@ -56,10 +57,11 @@ internal sealed class PictureFolder(IFileSystem files, string folder)
 
     private static bool IsSafe(char letter) => char.IsLetterOrDigit(letter) || letter is ' ' or '.' or '-';
 
+    /// <summary>The first name at which nothing stands: a folder, a pipe or a link that leads nowhere takes it.</summary>
     private string FreePath(string name)
     {
         string path = Path.Combine(folder, name + Ending);
-        for (int copy = 2; files.FileExists(path) || files.FolderExists(path); copy++)
+        for (int copy = 2; files.IsTaken(path); copy++)
             path = Path.Combine(folder, $"{name}-{copy}{Ending}");
         return path;
     }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Tmds.Linux;
 using static Tmds.Linux.LibC;
 
@@ -16,15 +17,13 @@ internal static unsafe partial class SystemCall
     /// <summary>The same on every processor that Linux runs on.</summary>
     public const uint RenameNoReplace = 1;
 
-    /// <returns>The descriptor.</returns>
-    /// <exception cref="IOException">Also its subclass for a missing file.</exception>
-    /// <exception cref="UnauthorizedAccessException">The user may not open it.</exception>
-    public static int Open(string path, int flags, int mode = 0) => OpenAt(AT_FDCWD, path, flags, mode, path);
-
-    /// <inheritdoc cref="Open"/>
+    /// <summary>Opens a name in a folder, never handing on a descriptor to a program that the app starts.</summary>
     /// <param name="folder">A folder's descriptor; the name is looked up in it.</param>
     /// <param name="shown">The path that an error names.</param>
-    public static int OpenAt(int folder, string name, int flags, int mode, string shown)
+    /// <returns>The descriptor, owned by the handle from the moment that the system gives it.</returns>
+    /// <exception cref="IOException">Also its subclass for a missing file.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user may not open it.</exception>
+    public static SafeFileHandle OpenAt(int folder, string name, int flags, int mode, string shown)
     {
         fixed (byte* bytes = NullTerminated(name))
         {
@@ -32,7 +31,24 @@ internal static unsafe partial class SystemCall
             do
                 descriptor = openat(folder, bytes, flags | O_CLOEXEC, (mode_t)mode);
             while (descriptor < 0 && errno == EINTR);
-            return descriptor >= 0 ? descriptor : throw Failure(shown);
+            return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(shown);
+        }
+    }
+
+    /// <summary>Writes all of it at the file's position; a short write goes on where it stopped.</summary>
+    public static void WriteAll(SafeFileHandle file, ReadOnlySpan<byte> bytes, string shown)
+    {
+        int descriptor = (int)file.DangerousGetHandle();
+        fixed (byte* start = bytes)
+        {
+            for (int done = 0; done < bytes.Length;)
+            {
+                long written = write(descriptor, start + done, bytes.Length - done);
+                if (written > 0)
+                    done += (int)written;
+                else if (written == 0 || errno != EINTR)
+                    throw Failure(shown);
+            }
         }
     }
 
@@ -87,10 +103,7 @@ internal static unsafe partial class SystemCall
         return fstat(descriptor, &status) == 0 ? status : throw Failure(path);
     }
 
-    /// <summary>Null when nothing is at the path, or it cannot be asked.</summary>
-    public static FileIdentity? Identify(string path) => Identify(NullTerminated(path));
-
-    /// <inheritdoc cref="Identify(string)"/>
+    /// <summary>The file or folder at a path, links followed; null when nothing is there, or it cannot be asked.</summary>
     /// <param name="path">As <see cref="NullTerminated"/> gives it, so that asking often allocates nothing.</param>
     public static FileIdentity? Identify(byte[] path)
     {
@@ -109,6 +122,9 @@ internal static unsafe partial class SystemCall
     /// <summary>Writes what the file holds, and its name in the folder when it is one, to the disk.</summary>
     public static void Sync(int descriptor, string shown) => Check(fsync(descriptor), shown);
 
+    /// <inheritdoc cref="Sync(int, string)"/>
+    public static void Sync(SafeFileHandle file, string shown) => Sync((int)file.DangerousGetHandle(), shown);
+
     public static FileIdentity IdentityOf(in stat status) => new(status.st_dev, status.st_ino);
 
     public static bool IsPlainFile(in stat status) => (status.st_mode & S_IFMT) == S_IFREG;
@@ -118,8 +134,6 @@ internal static unsafe partial class SystemCall
     public static bool IsLink(in stat status) => (status.st_mode & S_IFMT) == S_IFLNK;
 
     public static bool IsOwnedByTheUser(in stat status) => status.st_uid == geteuid();
-
-    public static void Close(int descriptor) => close(descriptor);
 
     /// <summary>As the runtime reports a failed call: the system's error number is the result.</summary>
     public static Exception Failure(string path) => Failure(path, errno);

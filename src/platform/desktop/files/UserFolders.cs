@@ -12,6 +12,13 @@ public sealed record UserFolders(string Data, string Gallery)
     public string Outbox => Path.Combine(Data, OutboxName);
 
     /// <summary>
+    /// Whether a folder of the app's in the data folder may be a link that the user made, to keep the photos
+    /// elsewhere. The outbox may not: what is written there is handed to another program, which would be handed a
+    /// file wherever the link leads.
+    /// </summary>
+    public static bool MayBeALink(string subfolder) => subfolder != OutboxName;
+
+    /// <summary>
     /// Whether a file or folder that the app makes at the path is for the user alone: the children's photos and
     /// everything else in the data folder are, the copies in the gallery are not, even when it lies inside.
     /// </summary>

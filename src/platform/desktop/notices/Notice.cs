@@ -23,10 +23,15 @@ public sealed record Notice(string English, string French)
         "Le disque est plein\u00A0: impossible d'enregistrer.");
 
     public static Notice DataFolderGone { get; } = new(
-        "The folder where Fossaro keeps its photos has gone, so nothing more can be saved.\n"
-            + "Start Fossaro again to take photos.",
-        "Le dossier où Fossaro garde ses photos a disparu\u00A0: rien ne peut plus être enregistré.\n"
-            + "Relance Fossaro pour prendre des photos.");
+        "The folder where Fossaro keeps its photos and settings has gone, so nothing more is saved.\n"
+            + "Start Fossaro again to save photos and settings.",
+        "Le dossier où Fossaro garde ses photos et ses réglages a disparu\u00A0: plus rien n'est enregistré.\n"
+            + "Relance Fossaro pour enregistrer photos et réglages.");
+
+    /// <summary>A folder in the data folder has gone; what goes elsewhere is still saved.</summary>
+    public static Notice FolderGone(string name) => new(
+        $"Fossaro's folder {name} has gone, so nothing more is saved in it until Fossaro starts again.",
+        $"Le dossier {name} de Fossaro a disparu\u00A0: plus rien n'y est enregistré avant que Fossaro soit relancé.");
 
     public static Notice AssetMissing { get; } = new(
         "Some of Fossaro's files are missing or damaged.\nPlease install it again.",

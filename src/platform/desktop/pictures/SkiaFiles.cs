@@ -14,8 +14,20 @@ internal static class SkiaFiles
     public static SKCodec? Open(byte[] file)
     {
         var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
-        using var data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length, (_, _) => pinned.Free());
-        return SKCodec.Create(data);
+        SKData? data = null;
+        try
+        {
+            data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length, (_, _) => pinned.Free());
+        }
+        finally
+        {
+            // Without the data, nothing is left to free the file.
+            if (data == null)
+                pinned.Free();
+        }
+
+        using (data)
+            return SKCodec.Create(data);
     }
 
     /// <summary>What <see cref="Decode"/> would make of the file's header, without decoding any of it.</summary>

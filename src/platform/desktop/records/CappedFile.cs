@@ -96,12 +96,28 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
 
         try
         {
-            WriteAll((int)file.DangerousGetHandle(), line);
+            (folder?.Calls ?? SystemFileCalls.Instance).Write(file, line, path);
+        }
+        catch
+        {
+            CutBack(file, length);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Takes away what a refused write left of its line, as a full disk leaves the part that fitted, so that the next
+    /// line does not run on from it. The data folder is locked to one copy of the app, so no other writer's line
+    /// lies beyond it.
+    /// </summary>
+    private static void CutBack(SafeFileHandle file, long length)
+    {
+        try
+        {
+            RandomAccess.SetLength(file, length);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            RandomAccess.SetLength(file, length);
-            throw;
         }
     }
 
@@ -128,20 +144,5 @@ public sealed class CappedFile(string path, long mostBytes, DataFolder? folder =
         if (fstatvfs((int)opened.DangerousGetHandle(), &disk) != 0 || disk.f_blocks == 0)
             return long.MaxValue;
         return (long)(ulong)disk.f_blocks * (long)(ulong)disk.f_frsize;
-    }
-
-    private unsafe void WriteAll(int descriptor, ReadOnlySpan<byte> bytes)
-    {
-        fixed (byte* start = bytes)
-        {
-            for (int done = 0; done < bytes.Length;)
-            {
-                long written = write(descriptor, start + done, bytes.Length - done);
-                if (written > 0)
-                    done += (int)written;
-                else if (written == 0 || errno != EINTR)
-                    throw SystemCall.Failure(path);
-            }
-        }
     }
 }

@@ -31,54 +31,41 @@ public sealed class DesktopSharing(
 
     /// <summary>
     /// Removes what the last run left: attachments, which a mail client may read as late as on sending, and any
-    /// gallery copy that was cut short. Anything else in the outbox is the user's, and so is wherever a link leads.
+    /// gallery copy that was cut short. Only plain files of those names are removed; anything else in the outbox is
+    /// the user's. An outbox that is a link is refused as the data folder refuses it, and left alone.
     /// </summary>
     public void TidyUp()
     {
+        Remove(folders.Outbox, name => PictureFolder.IsNamedFor(name, AttachmentTitle));
+        Remove(folders.Gallery, name => name.EndsWith(".png" + FileSystem.PartialEnding, StringComparison.Ordinal));
+    }
+
+    private void Remove(string folder, Func<string, bool> isLeftover)
+    {
         try
         {
-            var unfinished = FilesIn(folders.Gallery)
-                .Where(path => path.EndsWith(".png" + FileSystem.PartialEnding, StringComparison.Ordinal));
-            IEnumerable<string> attachments =
-                IsOwnFolder(folders.Outbox) ? FilesIn(folders.Outbox).Where(IsAttachment) : [];
-            foreach (string leftover in attachments.Concat(unfinished))
+            if (!files.FolderExists(folder))
+                return;
+            foreach (string leftover in files.ListFiles(folder).Where(path => isLeftover(Path.GetFileName(path))))
                 files.Delete(leftover);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            log.Write(LogLevel.Warning, $"Leftover pictures could not be removed: {exception.Message}");
+            log.Write(LogLevel.Warning, $"Leftover pictures in {folder} could not be removed: {exception.Message}");
         }
     }
-
-    private static bool IsAttachment(string path) =>
-        PictureFolder.IsNamedFor(Path.GetFileName(path), AttachmentTitle)
-        && new FileInfo(path) is { Exists: true, LinkTarget: null };
-
-    private static bool IsLink(string folder) => new DirectoryInfo(folder).LinkTarget != null;
-
-    private bool IsOwnFolder(string folder)
-    {
-        if (!files.FolderExists(folder))
-            return false;
-        if (!IsLink(folder))
-            return true;
-
-        log.Write(LogLevel.Warning, $"{folder} is a link, so what it holds is left alone.");
-        return false;
-    }
-
-    private string[] FilesIn(string folder) => files.FolderExists(folder) ? files.List(folder) : [];
 
     private async Task Mail(string subject, string body, Texture picture)
     {
         try
         {
-            // A link would take the attachment out of the data folder, to wherever it leads.
-            if (IsLink(folders.Outbox))
-                throw new IOException($"{folders.Outbox} is a link, and no attachment is written through one.");
-
+            // The outbox is held as the data folder's other folders are, and never through a link.
             byte[] png = codec.EncodePng(picture);
             string attachment = outbox.Add(png, AttachmentTitle);
+
+            // The mail client is handed a path, which must still lead to what was written.
+            if (!files.FileExists(attachment))
+                throw new IOException($"{attachment} is no longer there.");
             if (await programs.Run(Mailer, "--utf8", "--subject", subject, "--body", body, "--attach", attachment))
                 return;
 

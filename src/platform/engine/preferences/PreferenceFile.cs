@@ -104,13 +104,9 @@ internal sealed class PreferenceFile
     /// </summary>
     private bool IsAnythingAt(string path)
     {
-        if (files.FileExists(path) || files.FolderExists(path))
-            return true;
-
         try
         {
-            string name = Path.GetFileName(path);
-            return files.FolderExists(folder) && files.List(folder).Any(entry => Path.GetFileName(entry) == name);
+            return files.IsTaken(path);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

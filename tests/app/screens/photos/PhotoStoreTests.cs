@@ -274,7 +274,7 @@ public sealed class PhotoStoreTests : IDisposable
     public void ACaptureIsReportedOnlyOnceItHasBeenWritten(bool diskIsFull)
     {
         using var app = StartWith(Oldest);
-        disk.Refuses = (operation, path) => diskIsFull && operation == nameof(disk.Write) && path.Contains("capture");
+        disk.Refuses = (operation, path) => diskIsFull && operation == nameof(disk.WriteWhole) && path.Contains("capture");
         var captures = SceneObject.Create("Captures").Add<PhotoCaptureManager>();
         List<int?> widthsAtCompletion = [];
         captures.RegisterCaptureCompleteListener(() => widthsAtCompletion.Add(
@@ -311,7 +311,7 @@ public sealed class PhotoStoreTests : IDisposable
         DataFolder = data,
         Devices = host => host with
         {
-            Files = disk,
+            Files = disk.Over(host.Files),
             Pictures = decoding == null ? host.Pictures : new WatchedCodec(host.Pictures, decoding),
         },
     });

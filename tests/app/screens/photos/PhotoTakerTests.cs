@@ -121,7 +121,7 @@ public sealed class PhotoTakerTests : PhotoTest
             bool IsIn(string path, string folder) =>
                 Path.GetFileName(path) == folder || Path.GetFileName(Path.GetDirectoryName(path)) == folder;
             var wasRefused = RefuseOperation(number, (operation, path) => refused = (
-                operation is "CreateFolder" or "Write" or "Move",
+                operation is "CreateFolder" or "WriteWhole",
                 IsIn(path, PhotoFileIO.SavedPhotos),
                 IsIn(path, PhotoFileIO.SavedPhotosSmall)));
 
@@ -146,8 +146,8 @@ public sealed class PhotoTakerTests : PhotoTest
             if (wasRefused())
                 continue;
 
-            // Three files, each with its folder, its writing and its renaming.
-            Assert.True(number > 9);
+            // Three files, each with its folder and its writing.
+            Assert.True(number > 6);
             return;
         }
     }
@@ -174,7 +174,7 @@ public sealed class PhotoTakerTests : PhotoTest
         if (failing.Contains("gallery copy"))
             refused = [.. refused, gallery];
         Disk.Refuses = (operation, path) =>
-            operation == "Write" && refused.Contains(Path.GetFileName(Path.GetDirectoryName(path)));
+            operation == "WriteWhole" && refused.Contains(Path.GetFileName(Path.GetDirectoryName(path)));
 
         app.TakePhoto().Wait(2);
 

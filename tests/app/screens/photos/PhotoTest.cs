@@ -11,6 +11,7 @@ public abstract class PhotoTest : IDisposable
     private const int NewestThumbnailWidth = 8;
 
     private readonly string root = Directory.CreateTempSubdirectory("fossaro #%").FullName;
+    private readonly List<DataFolder> doors = [];
     private int runs;
 
     private protected RefusingDisk Disk { get; } = new();
@@ -21,7 +22,11 @@ public abstract class PhotoTest : IDisposable
 
     protected static bool IsPopUpOpen => SceneLoader.IsLoaded(nameof(Scenes.Names.PopUp));
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose()
+    {
+        doors.ForEach(door => door.Dispose());
+        Directory.Delete(root, recursive: true);
+    }
 
     /// <summary>The name of a photo that a run starts with; 0 is the newest.</summary>
     protected static string Photo(int age) => $"Photo_2024-01-01_10-00-{59 - age:00}.png";
@@ -51,7 +56,7 @@ public abstract class PhotoTest : IDisposable
         var app = AppRun.WithHubs(options with
         {
             DataFolder = Directory.CreateDirectory($"{root}/{++runs}").FullName,
-            Devices = host => (options.Devices?.Invoke(host) ?? host) with { Files = Disk },
+            Devices = host => (options.Devices?.Invoke(host) ?? host) with { Files = Disk.Over(host.Files) },
         });
         var codec = new SkiaPictureCodec();
         for (int age = 0; age < photos; age++)
@@ -71,6 +76,21 @@ public abstract class PhotoTest : IDisposable
         WithThumbnails(Start(photos, Scenes.Names.ChooseScene, options).ToARScene());
 
     protected static AppRun WithThumbnails(AppRun app) => app.WithThumbnails();
+
+    /// <summary>
+    /// From now, the run's files go through a door of the test's own over the run's data folder, which makes its
+    /// system calls through those given and tells the user through the notices given, as the app's door does.
+    /// </summary>
+    /// <returns>The data folder that the door holds.</returns>
+    private protected DataFolder OpenDoor(AppRun app, IFileCalls calls, Notices notices)
+    {
+        var folders = UserFolders.Prepare(app.Machine.DataFolder);
+        var held = DataFolder.Open(
+            folders.Data, [PhotoFileIO.SavedPhotos, PhotoFileIO.SavedPhotosSmall, UserFolders.OutboxName], calls);
+        doors.Add(held);
+        Disk.Over(new DiskFiles(held, notices, app.Machine) { IsPrivate = folders.IsPrivate });
+        return held;
+    }
 
     /// <summary>Has the disk refuse only its nth operation from now; the result says whether it came to that.</summary>
     protected Func<bool> RefuseOperation(int number, Action<string, string>? refused = null)

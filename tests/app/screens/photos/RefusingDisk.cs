@@ -3,10 +3,13 @@ using Fossaro.Engine;
 
 namespace Fossaro.Tests;
 
-/// <summary>The real disk, except for the operations that a test has it refuse.</summary>
+/// <summary>
+/// The real disk, except for the operations that a test has it refuse. Every operation that is not refused is the
+/// door's own, whole: a whole file is written by the door's own sequence, not by steps of this class's choosing.
+/// </summary>
 internal sealed class RefusingDisk : IFileSystem
 {
-    private readonly DiskFiles disk = new();
+    private IFileSystem disk = new DiskFiles();
 
     /// <summary>Is asked with the name of each operation that can fail, and its path.</summary>
     public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;
@@ -17,9 +20,18 @@ internal sealed class RefusingDisk : IFileSystem
     /// <summary>The system's error number that a refusal carries, as a full disk's does; by default none.</summary>
     public int RefusesWithError { get; set; }
 
+    /// <summary>Refuses in front of the run's own door, which holds its data folder as the app does.</summary>
+    public RefusingDisk Over(IFileSystem door)
+    {
+        disk = door;
+        return this;
+    }
+
     public bool FileExists(string path) => disk.FileExists(path);
 
     public bool FolderExists(string path) => disk.FolderExists(path);
+
+    public bool IsTaken(string path) => disk.IsTaken(path);
 
     public void CreateFolder(string path) => disk.CreateFolder(Allowed(path));
 
@@ -27,13 +39,16 @@ internal sealed class RefusingDisk : IFileSystem
 
     public string[] List(string folder) => disk.List(Allowed(folder));
 
+    public string[] ListFiles(string folder) => disk.ListFiles(Allowed(folder));
+
     public long Length(string path) => disk.Length(Allowed(path));
 
     public FileIdentity? Identify(string path) => disk.Identify(path);
 
     public byte[] Read(string path) => disk.Read(Allowed(path));
 
-    public void Write(string path, byte[] contents) => disk.Write(Allowed(path), contents);
+    public void WriteWhole(string path, byte[] contents, bool overwrite = true) =>
+        disk.WriteWhole(Allowed(path), contents, overwrite);
 
     public void Move(string from, string to, bool overwrite) => disk.Move(Allowed(from), to, overwrite);
 

@@ -37,7 +37,18 @@ public static class PhotoFileIO
 
     /// <summary>
     /// Whether the two folders are one, through a link or a mount: a thumbnail written there would replace its photo.
+    /// A folder that cannot be asked is not known to be the other; nothing can be written in it either.
     /// </summary>
-    public static bool AreTheFoldersOne(IFileSystem files) =>
-        files.Identify(GetPhotosFolderPath()) is { } photos && files.Identify(GetPhotosSmallFolderPath()) == photos;
+    public static bool AreTheFoldersOne(IFileSystem files)
+    {
+        try
+        {
+            return files.Identify(GetPhotosFolderPath()) is { } photos
+                && files.Identify(GetPhotosSmallFolderPath()) == photos;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return false;
+        }
+    }
 }

@@ -22,7 +22,10 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
         return isBare;
     }
 
-    /// <summary>The names of the photos, newest first. A missing folder is made again.</summary>
+    /// <summary>
+    /// The names of the photos, newest first. Only a plain file is one: a link, a pipe or a device of a photo's name
+    /// is not listed. A missing folder is made again.
+    /// </summary>
     public IEnumerable<string> List() =>
         Entries(filesOnly: true)
             .Where(path => Path.GetExtension(path) == PhotoFileManager.PhotoExtension)
@@ -38,18 +41,24 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
         return picture;
     }
 
-    /// <summary>True when the file is gone, also when it was gone before.</summary>
+    /// <summary>
+    /// True when the file is gone, also when it was gone before; false when it may still be there, as when its
+    /// folder has gone and nothing can be said of what is in it.
+    /// </summary>
     public bool Delete(string fileName)
     {
         string path = $"{folder}/{fileName}";
-        if (!Files.FileExists(path))
+        return Attempt(() =>
         {
-            Log.Warning($"Cannot delete file as it does not exist: {path}");
-            return true;
-        }
+            if (!Files.IsTaken(path))
+            {
+                Log.Warning($"Cannot delete file as it does not exist: {path}");
+                return;
+            }
 
-        Log.Info($"Deleting File: {path}");
-        return Attempt(() => Files.Delete(path));
+            Log.Info($"Deleting File: {path}");
+            Files.Delete(path);
+        });
     }
 
     /// <summary>Renames the folder, when it holds anything, to a name that nothing else has.</summary>
@@ -61,9 +70,13 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
 
         string stem = $"{folder}_before_{PhotoFileIO.Timestamp(Clock.Now)}";
         string aside = stem;
-        for (int number = 2; Files.FolderExists(aside) || Files.FileExists(aside); number++)
-            aside = $"{stem}_{number}";
-        if (!Attempt(() => Files.MoveFolder(folder, aside)))
+        bool isMoved = Attempt(() =>
+        {
+            for (int number = 2; Files.IsTaken(aside); number++)
+                aside = $"{stem}_{number}";
+            Files.MoveFolder(folder, aside);
+        });
+        if (!isMoved)
             return null;
 
         Log.Info($"Earlier photos were moved to {aside}");

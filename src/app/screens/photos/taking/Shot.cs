@@ -43,9 +43,25 @@ internal sealed class Shot(Texture capture)
         }
     }
 
-    private static bool IsInStore(string name) =>
-        Host.Current.Files.FileExists($"{PhotoFileIO.GetPhotosFolderPath()}/{name}")
-        || Host.Current.Files.FileExists($"{PhotoFileIO.GetPhotosSmallFolderPath()}/{name}");
+    /// <summary>
+    /// Anything at the name in either folder takes it: a folder, a pipe, a link even if it leads nowhere. A thumbnail
+    /// folder that cannot be asked takes no name: the photo is saved without its thumbnail, and the user told so.
+    /// </summary>
+    private static bool IsInStore(string name)
+    {
+        var files = Host.Current.Files;
+        if (files.IsTaken($"{PhotoFileIO.GetPhotosFolderPath()}/{name}"))
+            return true;
+
+        try
+        {
+            return files.IsTaken($"{PhotoFileIO.GetPhotosSmallFolderPath()}/{name}");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return false;
+        }
+    }
 
     private void Save(string folder, int percent)
     {

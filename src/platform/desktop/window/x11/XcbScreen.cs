@@ -15,7 +15,7 @@ public sealed unsafe partial class XcbScreen : IRootProperties, IDisposable
     private const uint MostValues = 4096;
     private const int BitsPerValue = 32;
 
-    private readonly nint connection;
+    private nint connection;
 
     private XcbScreen(nint connection, uint root)
     {
@@ -112,7 +112,13 @@ public sealed unsafe partial class XcbScreen : IRootProperties, IDisposable
         xcb_flush(connection);
     }
 
-    public void Dispose() => xcb_disconnect(connection);
+    /// <summary>Closes the connection; a second call does nothing.</summary>
+    public void Dispose()
+    {
+        nint closing = Interlocked.Exchange(ref connection, 0);
+        if (closing != 0)
+            xcb_disconnect(closing);
+    }
 
     [LibraryImport(Library)]
     private static partial uint xcb_send_event(nint connection, byte propagate, uint window, uint mask, byte* message);

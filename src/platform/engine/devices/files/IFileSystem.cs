@@ -1,7 +1,8 @@
 namespace Fossaro.Engine;
 
 /// <summary>
-/// The user's files. A failed operation throws what <see cref="FileSystem.IsFileError"/> recognises.
+/// The user's files. A failed operation throws what <see cref="FileSystem.IsFileError"/> recognises; so does a
+/// question about a folder of the app's that has gone, which is never taken for one that is empty.
 /// It may be used from any thread.
 /// </summary>
 public interface IFileSystem
@@ -10,6 +11,12 @@ public interface IFileSystem
 
     bool FolderExists(string path);
 
+    /// <summary>
+    /// Whether anything at all stands at the path's name: a file, a folder, a pipe, a device, or a link, even one
+    /// that leads nowhere. Links are not followed. A name chosen for something new must not be taken.
+    /// </summary>
+    bool IsTaken(string path);
+
     void CreateFolder(string path);
 
     void MoveFolder(string from, string to);
@@ -17,8 +24,11 @@ public interface IFileSystem
     /// <summary>The full paths of the files and folders directly in a folder.</summary>
     string[] List(string folder);
 
-    /// <summary>The full paths of what is directly in a folder and is no folder, links followed.</summary>
-    string[] ListFiles(string folder) => [.. List(folder).Where(FileExists)];
+    /// <summary>
+    /// The full paths of the plain files directly in a folder. A link is not followed, so neither it nor a pipe or
+    /// a device is listed, whatever its name.
+    /// </summary>
+    string[] ListFiles(string folder);
 
     long Length(string path);
 
@@ -33,25 +43,11 @@ public interface IFileSystem
     byte[] Read(string path);
 
     /// <summary>
-    /// Makes the file new, whatever stood at the path, and writes it to the disk. Prefer <see cref="WriteWhole"/>.
+    /// Writes beside the target, syncs and renames, so that the file appears whole or not at all. Whatever stood at
+    /// the name beside it is removed first, and nothing at the target's name is ever opened.
     /// </summary>
-    void Write(string path, byte[] contents);
-
-    /// <summary>Writes beside the target and renames, so that the file appears whole or not at all.</summary>
-    void WriteWhole(string path, byte[] contents, bool overwrite = true)
-    {
-        string partial = path + FileSystem.PartialEnding;
-        try
-        {
-            Write(partial, contents);
-            Move(partial, path, overwrite);
-        }
-        catch
-        {
-            this.TryDelete(partial);
-            throw;
-        }
-    }
+    /// <param name="overwrite">False to refuse a target name that is taken.</param>
+    void WriteWhole(string path, byte[] contents, bool overwrite = true);
 
     /// <summary>Renames, and writes the new name to the disk before it returns.</summary>
     void Move(string from, string to, bool overwrite);
