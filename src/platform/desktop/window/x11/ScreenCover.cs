@@ -109,7 +109,8 @@ public sealed class ScreenCover : IDisposable
     {
         switch (next.Change)
         {
-            case XcbChange.Destroyed when next.Window == window:
+            // The root's events tell of its children too, so that the window's own may come twice.
+            case XcbChange.Destroyed when next.Window == window && !IsGone:
                 log.Write(LogLevel.Info, "Another program destroyed the window.");
                 IsGone = true;
                 break;
