@@ -21,7 +21,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private Vector2 sizeInPoints;
     private bool wasShown;
     private FullscreenCheck? fullscreenCheck;
-    private ScreenCover? cover;
+    private readonly ScreenCover? cover;
 
     /// <param name="size">By default, one that suits the screen.</param>
     /// <param name="isFullscreen">
@@ -46,7 +46,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
             log.Write(LogLevel.Info, CoversTheScreenAlone);
         if (isCoveringAlone && way == FullscreenWay.KeptFromTheManager)
             VideoSystem.KeepTheNextWindowFromTheManager();
-        else if (isFullscreen && SDL_GetCurrentVideoDriver() == "x11")
+        if (isFullscreen && !isCoveringAlone && SDL_GetCurrentVideoDriver() == "x11")
             fullscreenCheck = new FullscreenCheck(log);
 
         window = SDL_CreateWindow(Title, width, height, flags);
