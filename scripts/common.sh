@@ -4,15 +4,17 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # OpenGL, the X11 and sound libraries that SDL loads, what OpenCV links to, and xdg-utils for links and mail.
 RUN_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri
-    libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libxss1 libxtst6 libpulse0
+    libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libxss1 libxtst6 libpulse0 libxcb-xinput0
     libgtk-3-0 libatomic1 libdrm2
     xdg-utils)
 BAKE_PACKAGES=(vorbis-tools festival festvox-us-slt-hts espeak-ng)
 # The benches make their videos with it.
 BENCH_PACKAGES=(ffmpeg)
 # Window managers: one that makes a window full screen when asked, one that cannot, with its title bars' font, and
-# one that has to be asked twice.
-CI_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick openbox twm fonts-urw-base35 ctwm)
+# one that has to be asked twice; then more of both kinds, a terminal to type into beside the app, and a nested X
+# server whose screen can change its size.
+CI_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick openbox twm fonts-urw-base35 ctwm
+    vtwm 9wm icewm xterm xserver-xephyr x11-xserver-utils)
 
 # How long to wait, in all, for another program that is installing or updating packages, such as the system's own
 # updates. All the waits of one command share it: they end at one deadline, set when the first install begins.

@@ -16,6 +16,10 @@ public sealed unsafe class WindowEvents(Window window, Run run)
     /// <summary>Reads every event that is waiting.</summary>
     public void Read()
     {
+        window.FollowTheDesktop();
+        if (window.IsGone)
+            run.RequestQuit();
+
         SDL_PumpEvents();
         window.Measure();
         touchScreen.BeginRead();
@@ -72,8 +76,29 @@ public sealed unsafe class WindowEvents(Window window, Run run)
     private void HandleKey(in SDL_KeyboardEvent change)
     {
         modifiers = change.mod;
-        if (!change.repeat && KeyOf(change.key) is { } key)
+        if (change.repeat)
+            return;
+        if (change.down && IsWindowKey(change))
+            return;
+        if (KeyOf(change.key) is { } key)
             run.Input.SetKey(key, change.down);
+    }
+
+    /// <summary>
+    /// F11 toggles full screen; Ctrl+Q quits, and so does Alt+F4 where no window manager takes it first. They work
+    /// whatever the desktop, and so full screen can always be left. Escape does nothing.
+    /// </summary>
+    private bool IsWindowKey(in SDL_KeyboardEvent press)
+    {
+        bool isCtrl = (press.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0, isAlt = (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        if (press.key == SDL_Keycode.SDLK_F11)
+            window.ToggleFullscreen();
+        else if ((press.key == SDL_Keycode.SDLK_Q && isCtrl) || (press.key == SDL_Keycode.SDLK_F4 && isAlt))
+            run.RequestQuit();
+        else
+            return false;
+
+        return true;
     }
 
     private void HandleButton(in SDL_MouseButtonEvent change)

@@ -42,6 +42,13 @@ internal static unsafe class VideoSystem
         return ((int)(size.X * scale), (int)(size.Y * scale));
     }
 
+    /// <summary>Where a window of that size lies in the middle of the primary screen.</summary>
+    public static (int X, int Y, int Width, int Height) Centred((int Width, int Height) size)
+    {
+        var (width, height) = ScreenSize() ?? size;
+        return ((width - size.Width) / 2, (height - size.Height) / 2, size.Width, size.Height);
+    }
+
     /// <summary>The whole of the primary screen; null where it cannot be told.</summary>
     public static (int Width, int Height)? ScreenSize()
     {
@@ -50,26 +57,22 @@ internal static unsafe class VideoSystem
         return isKnown ? (bounds.w, bounds.h) : null;
     }
 
-    /// <summary>
-    /// Where the window manager cannot make a window full screen, the next window is kept from it, so that it lies over
-    /// the whole screen with no title bar. True if the window is to be kept from the manager.
-    /// </summary>
-    /// <remarks>
-    /// Such a window is not given the keys by the manager, yet under twm, vtwm and 9wm, tried by hand, it had them all
-    /// the same, even when an xterm had them before: it lies under the pointer wherever the pointer goes. The checks
-    /// play it under twm alone, and by the mouse.
-    /// </remarks>
-    public static bool PassByAManagerThatCannotFillTheScreen()
+    /// <summary>How a window is made full screen here, as the window manager that runs now can or cannot.</summary>
+    public static FullscreenWay ChooseFullscreenWay()
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
-            return false;
+            return FullscreenWay.ByTheManager;
 
         using var screen = XcbScreen.Open();
         if (screen == null || ManagerFullscreen.IsOffered(screen))
-            return false;
-
-        return SDL_SetHint(SDL_HINT_X11_FORCE_OVERRIDE_REDIRECT, "1");
+            return FullscreenWay.ByTheManager;
+        return screen.HasManager ? FullscreenWay.KeptFromTheManager : FullscreenWay.Alone;
     }
+
+    /// <summary>
+    /// The next window is kept from the window manager, so that it lies over the whole screen with no title bar.
+    /// </summary>
+    public static void KeepTheNextWindowFromTheManager() => SDL_SetHint(SDL_HINT_X11_FORCE_OVERRIDE_REDIRECT, "1");
 
     /// <summary>Windows opened after this one are handed to the window manager again.</summary>
     public static void HandWindowsToTheManager() => SDL_ResetHint(SDL_HINT_X11_FORCE_OVERRIDE_REDIRECT);
@@ -78,4 +81,16 @@ internal static unsafe class VideoSystem
     private static bool HasFallenBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
         && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+}
+
+public enum FullscreenWay
+{
+    /// <summary>The window manager is asked to, as one that says it can does it.</summary>
+    ByTheManager,
+
+    /// <summary>There is no window manager, and the window lies where it asks to.</summary>
+    Alone,
+
+    /// <summary>The manager would only frame the window, so the window is kept from it.</summary>
+    KeptFromTheManager,
 }

@@ -21,31 +21,39 @@ public sealed unsafe class Window : IDisplay, IDisposable
     private Vector2 sizeInPoints;
     private bool wasShown;
     private FullscreenCheck? fullscreenCheck;
+    private readonly ScreenCover? cover;
 
     /// <param name="size">By default, one that suits the screen.</param>
     /// <param name="isFullscreen">
-    /// Then the window is as large as the screen as well, for where no window manager makes it full screen, and it is
-    /// kept from a manager that would only put a title bar above it.
+    /// Where no window manager makes it full screen, the window covers the screen by itself, and it is kept from a
+    /// manager that would only put a title bar above it.
     /// </param>
     /// <param name="log">Where a fault in reading the mouse is told, and how the window is made full screen.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public Window((int Width, int Height)? size, bool isFullscreen, ILog log)
     {
         VideoSystem.Start(Title);
+        var windowed = size ?? VideoSystem.FitToScreen(UsualSize);
+        var way = VideoSystem.ChooseFullscreenWay();
+        bool isCoveringAlone = isFullscreen && way != FullscreenWay.ByTheManager;
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        var windowed = size ?? VideoSystem.FitToScreen(UsualSize);
-        var (width, height) = isFullscreen ? VideoSystem.ScreenSize() ?? windowed : windowed;
-        if (isFullscreen && VideoSystem.PassByAManagerThatCannotFillTheScreen())
+            | (isFullscreen && !isCoveringAlone ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var (width, height) = isCoveringAlone ? VideoSystem.ScreenSize() ?? windowed : windowed;
+        if (isCoveringAlone)
             log.Write(LogLevel.Info, CoversTheScreenAlone);
-        else if (isFullscreen && SDL_GetCurrentVideoDriver() == "x11")
+        if (isCoveringAlone && way == FullscreenWay.KeptFromTheManager)
+            VideoSystem.KeepTheNextWindowFromTheManager();
+        if (isFullscreen && !isCoveringAlone && SDL_GetCurrentVideoDriver() == "x11")
             fullscreenCheck = new FullscreenCheck(log);
 
         window = SDL_CreateWindow(Title, width, height, flags);
         VideoSystem.HandWindowsToTheManager();
+        if (isCoveringAlone)
+            SDL_SetWindowPosition(window, 0, 0);
+        cover = StartCover(isFullscreen, way, VideoSystem.Centred(windowed), log);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
@@ -90,6 +98,9 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Another program destroyed the window, or the display ended.</summary>
+    public bool IsGone => GoneWindowErrors.HasForgiven || cover is { IsGone: true };
+
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>
@@ -108,9 +119,28 @@ public sealed unsafe class Window : IDisplay, IDisposable
         }
     }
 
+    /// <summary>Into full screen or out of it, back to the size and place that the window had.</summary>
+    public void ToggleFullscreen()
+    {
+        // The manager is asked by the user now; asked again after, it would undo what the user asked.
+        fullscreenCheck = null;
+        if (cover != null)
+        {
+            cover.Toggle();
+            return;
+        }
+
+        bool isFullscreen = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        SDL_SetWindowFullscreen(window, !isFullscreen);
+    }
+
+    /// <summary>Acts on what the desktop did to the window and to the screen since the last frame.</summary>
+    public void FollowTheDesktop() => cover?.Listen();
+
     public void Dispose()
     {
         repeatFilter?.Dispose();
+        cover?.Dispose();
         if (context != null)
             SDL_GL_DestroyContext(context);
         if (window != null)
@@ -130,6 +160,22 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     /// <summary>From the desktop's points, counted from the top left, to pixels from the bottom left.</summary>
     internal Vector2 ToPixel(float x, float y) => Letterbox.ToPixel(new Vector2(x, y) / sizeInPoints);
+
+    /// <summary>
+    /// Where the window is on an X screen, it is made full screen and back through a connection of our own, which
+    /// hears how the desktop changes. Elsewhere it is left to the window library.
+    /// </summary>
+    private ScreenCover? StartCover(bool isFullscreen, FullscreenWay way, (int, int, int, int) windowed, ILog log)
+    {
+        long number = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var screen = number == 0 ? null : XcbScreen.Open();
+        if (screen == null)
+            return null;
+
+        GoneWindowErrors.Forgive((uint)number);
+        bool isKept = isFullscreen && way == FullscreenWay.KeptFromTheManager;
+        return new ScreenCover(screen, (uint)number, isFullscreen, isKept, windowed, log);
+    }
 
     private void SetIcon(Texture icon)
     {

@@ -14,6 +14,16 @@ public static class ManagerFullscreen
 
     public const string WindowState = "_NET_WM_STATE";
 
+    private const uint Remove = 0, Add = 1, FromAProgram = 1;
+
+    /// <summary>Asks the manager to make a window that it holds full screen, or to end its full screen.</summary>
+    public static void Ask(XcbScreen screen, uint window, bool isFullscreen)
+    {
+        uint state = screen.Atom(WindowState), fullscreen = screen.Atom(FullscreenState);
+        if (state != 0 && fullscreen != 0)
+            screen.Tell(window, state, [isFullscreen ? Add : Remove, fullscreen, 0, FromAProgram, 0]);
+    }
+
     /// <summary>
     /// Takes a window's request to be full screen back and makes it again. A manager may mark a window full screen
     /// that asked before it was shown, and still leave it under a title bar, as ctwm does; asked again, it fills the
@@ -21,13 +31,16 @@ public static class ManagerFullscreen
     /// </summary>
     public static void AskAgain(XcbScreen screen, uint window)
     {
-        const uint Remove = 0, Add = 1, FromAProgram = 1;
-        uint state = screen.Atom(WindowState), fullscreen = screen.Atom(FullscreenState);
-        if (state == 0 || fullscreen == 0)
-            return;
+        Ask(screen, window, isFullscreen: false);
+        Ask(screen, window, isFullscreen: true);
+    }
 
-        screen.Tell(window, state, [Remove, fullscreen, 0, FromAProgram, 0]);
-        screen.Tell(window, state, [Add, fullscreen, 0, FromAProgram, 0]);
+    /// <summary>What a window that is not yet shown wants of the manager that will show it.</summary>
+    public static void SetWanted(XcbScreen screen, uint window, bool isFullscreen)
+    {
+        uint state = screen.Atom(WindowState), fullscreen = screen.Atom(FullscreenState);
+        if (state != 0 && fullscreen != 0)
+            screen.SetStates(window, state, isFullscreen ? [fullscreen] : []);
     }
 
     public static bool IsOffered(IRootProperties screen)
