@@ -78,8 +78,8 @@ internal static class LostThumbnails
         var file = PictureFile.ReadBytes(files, pair.Photo, out string? failure);
         if (file == null || pictures.Measure(file) is not var (width, height))
         {
-            outcome.Lines.Add(
-                failure ?? $"The photo \"{pair.Photo}\" cannot be read, so its thumbnail cannot be made again.");
+            string fault = file == null ? "cannot be read" : pictures.Check(file, 0).Fault;
+            outcome.Lines.Add(failure ?? $"The photo \"{pair.Photo}\" {fault}, so its thumbnail cannot be made again.");
             return;
         }
 
