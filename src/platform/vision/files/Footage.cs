@@ -9,11 +9,10 @@ public sealed class Footage : IDisposable
     private const double UsualRate = 30;
     private const double HighestRate = 240;
 
-
     /// <summary>
-    /// The most pixels that a video's frame may have: 4K, as phones film. Decoding one takes about 13 MB a frame
-    /// that the decoder keeps, and it keeps several; at this size a video takes up to about 200 MB more than the
-    /// room's camera, which must be no more than 250 MB.
+    /// The most pixels that a video's frame may have: 4K, as phones film. The decoder keeps several frames of 12 MB
+    /// at that size; a 4K video, from the start or after smaller frames, took up to 220 MB more than the room's
+    /// camera, which must be no more than 250 MB. DCI 4K (4096x2160) took up to 232 MB more, too near.
     /// </summary>
     public const long MostPixelsInAFrame = 3840 * 2160;
 
@@ -47,7 +46,7 @@ public sealed class Footage : IDisposable
     /// <param name="pictures">When given, a still picture of a kind that it reads is read by it, and one with a side
     /// longer than <paramref name="longestSide"/> is reduced as it is decoded, so that a huge one never takes its full
     /// size in memory, and a vast one is refused.</param>
-    /// <param name="longestSide">A video's frames are reduced to it too.</param>
+    /// <param name="longestSide">A video's frames are reduced to it too, and to 1280 at most.</param>
     /// <exception cref="IOException">The file is missing, holds no frame, or is a picture or a video that is damaged
     /// or too large. The message is one line, fit to show.</exception>
     public static Footage Open(string path, StillPictures? pictures = null, int longestSide = int.MaxValue)
