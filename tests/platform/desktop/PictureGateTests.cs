@@ -70,6 +70,36 @@ public sealed class PictureGateTests : IDisposable
             channel => Assert.InRange(channel.Item1, channel.Item2 - 0.02f, channel.Item2 + 0.02f));
     }
 
+    private const string NoHeight = "is a JPEG whose height is not in its header, which cannot be read";
+
+    /// <summary>The size from the header, if it gives one, and the words of the refusal; none where it is read.
+    /// </summary>
+    public static TheoryData<string, (int, int)?, string?> Reasons => new()
+    {
+        { "arithmetic in one scan", (9248, 6936), null },
+        { "1891 scans", (4000, 4000), "is a JPEG in 1891 scans, where one may have at most 99" },
+        { "height 0", null, NoHeight },
+        { "height 0 given after its pixels", null, NoHeight },
+        { "a video", null, "is not a picture of a kind that can be read" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reasons))]
+    public void EachRefusalSaysItsTrueReason(string kind, (int, int)? size, string? fault)
+    {
+        byte[] file = Refused(kind);
+
+        var check = codec.Check(file, 640);
+        var time = Stopwatch.StartNew();
+        var picture = fault == null ? null : codec.Decode(file, 640);
+
+        Assert.Equal(size, check.Size);
+        Assert.Equal(fault == null, check.MayBeDecoded);
+        Assert.Equal(fault ?? check.Fault, check.Fault);
+        Assert.Null(picture);
+        Assert.InRange(time.ElapsedMilliseconds, 0, 200);
+    }
+
     [Fact]
     public void ADamagedHeaderIsCalledDamaged()
     {
@@ -189,6 +219,21 @@ public sealed class PictureGateTests : IDisposable
             HostilePictures.BehindAFalseFrame(FlatJpeg.Write(width, height, Sky, JpegLayout.Progressive)),
         _ => Flat(width, height),
     };
+
+    private static byte[] Refused(string kind)
+    {
+        if (kind == "a video")
+            return [.. "RIFF\0\0\0\0AVI LIST"u8, .. new byte[64]];
+        if (kind == "1891 scans")
+            return FlatJpeg.Write(4000, 4000, Sky, JpegLayout.ManyScans);
+
+        var parts = FlatJpeg.Parts(640, 480, Sky, JpegLayout.OneScan);
+        int width = kind == "arithmetic in one scan" ? 9248 : 640, height = kind.StartsWith("height 0") ? 0 : 6936;
+        parts[2] = FlatJpeg.Frame(kind == "arithmetic in one scan" ? (byte)0xC9 : (byte)0xC0, width, height);
+        if (kind == "height 0 given after its pixels")
+            parts.Insert(parts.Count - 1, FlatJpeg.Segment(0xDC, [0x01, 0xE0]));
+        return [.. parts.SelectMany(part => part)];
+    }
 
     /// <summary>A comment after the start that holds a frame of the given kind.</summary>
     private static byte[] BehindAFalse(byte frame, byte[] jpeg) =>

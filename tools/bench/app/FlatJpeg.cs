@@ -13,6 +13,10 @@ public enum JpegLayout
 
     /// <summary>Progressive, with its DC coefficients only: a flat picture needs no other.</summary>
     Progressive,
+
+    /// <summary>Progressive, with a scan for each AC coefficient of each component and each of its ten bits, after the
+    /// DC scan: 1,891 scans, all valid, as an encoder can be told to write.</summary>
+    ManyScans,
 }
 
 /// <summary>
@@ -32,6 +36,12 @@ public static class FlatJpeg
     private static readonly byte[] AcCounts = [1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0];
     private static readonly byte[] AcSymbols = [0x00];
 
+    /// <summary>The second AC table codes the fifteen runs of empty blocks, EOB0 to EOB14, in four bits each.</summary>
+    private static readonly byte[] RunCounts = [0, 0, 0, 15, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+    private static readonly byte[] RunSymbols = [.. Enumerable.Range(0, 15).Select(run => (byte)(run << 4))];
+
+    private const int BitsOfEachCoefficient = 10;
+
     public static byte[] Write(int width, int height, (byte Y, byte Cb, byte Cr) colour, JpegLayout layout) =>
         [.. Parts(width, height, colour, layout).SelectMany(part => part)];
 
@@ -43,7 +53,13 @@ public static class FlatJpeg
         long blocks = (long)((width + 7) / 8) * ((height + 7) / 8);
         var parts = new List<byte[]> { new byte[] { Marker, 0xD8 }, Quantisation(), Frame(width, height, layout) };
         parts.Add(Segment(0xC4, [0x00, .. DcCounts, .. DcSizes, 0x10, .. AcCounts, .. AcSymbols]));
-        if (layout == JpegLayout.ScanPerComponent)
+        if (layout == JpegLayout.ManyScans)
+        {
+            parts.Add(Segment(0xC4, [0x11, .. RunCounts, .. RunSymbols]));
+            parts.Add([.. Scan([0, 1, 2], JpegLayout.Progressive), .. Coded(blocks, levels, hasAc: false)]);
+            parts.AddRange(RefinedScans(blocks));
+        }
+        else if (layout == JpegLayout.ScanPerComponent)
         {
             for (int component = 0; component < Components; component++)
                 parts.Add([.. Scan([component], layout), .. Coded(blocks, [levels[component]], hasAc: true)]);
@@ -56,6 +72,19 @@ public static class FlatJpeg
 
         parts.Add([Marker, 0xD9]);
         return parts;
+    }
+
+    /// <summary>The JPEG with an EXIF segment after its start that holds only its orientation, as a camera writes
+    /// it: 6 for one held upright, whose picture is stored on its side.</summary>
+    public static byte[] WithOrientation(byte[] jpeg, int orientation)
+    {
+        byte[] exif =
+        [
+            .. "Exif\0\0"u8, .. "MM"u8, 0, 42, 0, 0, 0, 8,
+            0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, (byte)orientation, 0, 0,
+            0, 0, 0, 0,
+        ];
+        return [.. jpeg[..2], .. Segment(0xE1, exif), .. jpeg[2..]];
     }
 
     /// <summary>A marker and its contents, after their length.</summary>
@@ -82,7 +111,43 @@ public static class FlatJpeg
     }
 
     private static byte[] Frame(int width, int height, JpegLayout layout) =>
-        Frame(layout == JpegLayout.Progressive ? (byte)0xC2 : (byte)0xC0, width, height);
+        Frame(layout is JpegLayout.Progressive or JpegLayout.ManyScans ? (byte)0xC2 : (byte)0xC0, width, height);
+
+    /// <summary>
+    /// For each component and AC coefficient, a first scan of its top bit and a scan to refine each bit below. Every
+    /// coefficient is zero, so each scan is runs of empty blocks over the component's blocks.
+    /// </summary>
+    private static IEnumerable<byte[]> RefinedScans(long blocks)
+    {
+        for (int component = 0; component < Components; component++)
+        {
+            for (int coefficient = 1; coefficient < 64; coefficient++)
+            {
+                for (int bit = BitsOfEachCoefficient - 1; bit >= 0; bit--)
+                {
+                    int above = bit == BitsOfEachCoefficient - 1 ? 0 : bit + 1;
+                    byte bits = (byte)((above << 4) | bit);
+                    byte[] header = Segment(0xDA, [1, (byte)(1 + component), 0x01, (byte)coefficient, (byte)coefficient, bits]);
+                    yield return [.. header, .. EmptyRuns(blocks)];
+                }
+            }
+        }
+    }
+
+    /// <summary>Runs of empty blocks, EOB14 and below, that cover the given number of blocks.</summary>
+    private static byte[] EmptyRuns(long blocks)
+    {
+        var bits = new BitWriter();
+        for (long left = blocks; left > 0;)
+        {
+            int run = (int)Math.Min(left, (1 << 15) - 1), size = 31 - int.LeadingZeroCount(run);
+            bits.Write(size, 4);
+            bits.Write(run - (1 << size), size);
+            left -= run;
+        }
+
+        return bits.Ended(0);
+    }
 
     /// <summary>Every coefficient divided by 8, so that a block's DC is its level less 128.</summary>
     private static byte[] Quantisation() => Segment(0xDB, [0x00, .. Enumerable.Repeat((byte)8, 64)]);

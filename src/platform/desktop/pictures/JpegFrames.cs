@@ -15,6 +15,10 @@ internal enum JpegScans
     /// <summary>Progressive, or its components in scans of their own: every coefficient is held until the last scan.
     /// </summary>
     Several,
+
+    /// <summary>Its frame gives a height of 0, to be given after its first scan by a marker that is not read (DNL).
+    /// </summary>
+    NoHeight,
 }
 
 /// <summary>
@@ -49,7 +53,9 @@ internal static class JpegFrames
             {
                 if (frameComponents > 0 || contents.Length < 6 || contents[5] == 0)
                     return JpegScans.Unreadable;
-                (frameComponents, isSequential) = (contents[5], kind is 0xC0 or 0xC1);
+                if (BinaryPrimitives.ReadUInt16BigEndian(contents[1..]) == 0)
+                    return JpegScans.NoHeight;
+                (frameComponents, isSequential) = (contents[5], IsSequential(kind));
             }
             else if (kind == StartOfScan)
             {
@@ -64,6 +70,24 @@ internal static class JpegFrames
         }
 
         return JpegScans.Unreadable;
+    }
+
+    /// <summary>How many scans the file holds, found by walking all its markers as the decoder meets them.</summary>
+    public static int CountScans(ReadOnlySpan<byte> file)
+    {
+        int scans = 0;
+        for (int at = 2; NextMarker(file, ref at) is { } kind && kind != EndOfImage;)
+        {
+            if (HasNoLength(kind) || kind == StartOfImage)
+                continue;
+            if (at + 2 > file.Length)
+                break;
+            if (kind == StartOfScan)
+                scans++;
+            at += Math.Max(2, (int)BinaryPrimitives.ReadUInt16BigEndian(file[at..]));
+        }
+
+        return scans;
     }
 
     /// <summary>
@@ -93,6 +117,10 @@ internal static class JpegFrames
 
     /// <summary>The restart markers RST0 to RST7 and TEM stand alone.</summary>
     private static bool HasNoLength(byte kind) => kind is (>= 0xD0 and <= 0xD7) or 0x01;
+
+    /// <summary>Sequential DCT, in Huffman or arithmetic coding (SOF0, SOF1, SOF9): its first scan may hold every
+    /// component, which is then decoded a row of blocks at a time.</summary>
+    private static bool IsSequential(byte kind) => kind is 0xC0 or 0xC1 or 0xC9;
 
     /// <summary>SOF0 to SOF15, less the three markers that share their range: DHT, JPG and DAC.</summary>
     private static bool IsFrame(byte kind) => kind is >= 0xC0 and <= 0xCF and not (0xC4 or 0xC8 or 0xCC);

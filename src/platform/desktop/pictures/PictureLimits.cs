@@ -14,13 +14,12 @@ internal static class PictureLimits
     /// camera takes: 8192x8192 holds a 50- or 64-megapixel photo. It is held to that, larger photos being rare, as
     /// the time to decode one grows with it, and a photo is decoded when it is shown.
     /// </summary>
-    public const long MostPixels = 8192L * 8192;
+    public const long MostPixels = (long)MostSide * MostSide;
 
-    /// <summary>
-    /// What is decoded whole takes four bytes a pixel (100 MB here). The largest photo that the app takes, 85% of
-    /// an 8K screen, is 6528x3672, and no screen shows more.
-    /// </summary>
-    public const long MostPixelsDecodedWhole = 25_000_000;
+    private const int MostSide = 8192;
+
+    /// <summary>Skia's decoder gives up on a JPEG in more scans, however valid they are.</summary>
+    private const int MostScans = 99;
 
     /// <summary>
     /// A JPEG in several scans, a progressive one or one with a scan for each colour, keeps every coefficient of the
@@ -29,24 +28,39 @@ internal static class PictureLimits
     /// </summary>
     public const long MostPixelsInScans = 16_000_000;
 
+    /// <summary>Skia's decoder reads no height that comes after the pixels, from a DNL marker.</summary>
+    public static PictureCheck NoHeight { get; } =
+        PictureCheck.Refused(null, "is a JPEG whose height is not in its header, which cannot be read");
+
     /// <param name="isWhole">Whether it is to be decoded at its full size, or cannot be decoded otherwise.</param>
     public static PictureCheck Check(SKCodec codec, ReadOnlySpan<byte> file, bool isWhole)
     {
-        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var (width, height) = Orientation.UprightSize(codec);
         long pixels = (long)width * height;
         if (pixels > MostPixels)
-            return PictureCheck.TooLarge(width, height, "a picture may have at most 8192x8192 (67 megapixels)");
-        if (isWhole && pixels > MostPixelsDecodedWhole)
-            return PictureCheck.TooLarge(width, height, "a picture decoded whole may have at most 25 megapixels");
-        if (codec.EncodedFormat != SKEncodedImageFormat.Jpeg || pixels <= MostPixelsInScans)
+            return PictureCheck.TooLarge(width, height, $"a picture may have at most {MostSide}x{MostSide} ({Of(MostPixels)})");
+        if (isWhole && pixels > PictureBounds.MostPixelsDecodedWhole)
+        {
+            string limit = $"a picture decoded whole may have at most {Of(PictureBounds.MostPixelsDecodedWhole)}";
+            return PictureCheck.TooLarge(width, height, limit);
+        }
+
+        if (codec.EncodedFormat != SKEncodedImageFormat.Jpeg)
+            return PictureCheck.Allowed(width, height);
+        if (JpegFrames.CountScans(file) is var scans and > MostScans)
+            return PictureCheck.Refused((width, height), $"is a JPEG in {scans} scans, where one may have at most {MostScans}");
+        if (pixels <= MostPixelsInScans)
             return PictureCheck.Allowed(width, height);
 
         return JpegFrames.ScansOf(file) switch
         {
             JpegScans.One => PictureCheck.Allowed(width, height),
+            JpegScans.NoHeight => NoHeight,
             JpegScans.Several => PictureCheck.TooLarge(
-                width, height, "a JPEG in several scans, such as a progressive one, may have at most 16 megapixels"),
+                width, height, $"a JPEG in several scans, such as a progressive one, may have at most {Of(MostPixelsInScans)}"),
             _ => PictureCheck.Damaged,
         };
     }
+
+    private static string Of(long pixels) => PictureBounds.Megapixels(pixels);
 }

@@ -30,18 +30,40 @@ internal static class SkiaFiles
             return SKCodec.Create(data);
     }
 
+    /// <summary>
+    /// Whether the file begins as a picture of a kind that Skia reads, even one whose header is damaged; Skia knows a
+    /// kind by its first bytes.
+    /// </summary>
+    public static bool IsOfAKindRead(ReadOnlySpan<byte> file)
+    {
+        const int FirstBytes = 4096;
+        using var start = new SKMemoryStream(file[..Math.Min(file.Length, FirstBytes)].ToArray());
+        using var codec = SKCodec.Create(start, out var result);
+        return result != SKCodecResult.Unimplemented;
+    }
+
     /// <summary>What <see cref="Decode"/> would make of the file's header, without decoding any of it.</summary>
     public static PictureCheck Check(byte[] file, int longestSide = int.MaxValue)
     {
         using var codec = Open(file);
         if (codec == null)
-            return PictureCheck.Damaged;
+            return WhyUnread(file);
         return IsReduced(codec, longestSide)
             ? ReducedDecoding.Check(codec, file, ReducedDecoding.Fitted(codec.Info.Size, longestSide))
             : PictureLimits.Check(codec, file, isWhole: true);
     }
 
-    /// <param name="alpha">How to store alpha, should the file have any; a reduced picture has it premultiplied.</param>
+    /// <summary>Why Skia cannot read the file's header.</summary>
+    private static PictureCheck WhyUnread(byte[] file)
+    {
+        if (!IsOfAKindRead(file))
+            return PictureCheck.NotAPicture;
+        return JpegFrames.ScansOf(file) == JpegScans.NoHeight ? PictureLimits.NoHeight : PictureCheck.Damaged;
+    }
+
+    /// <summary>The picture upright, as its camera was held.</summary>
+    /// <param name="alpha">How to store alpha, should the file have any; a reduced picture has it premultiplied.
+    /// </param>
     /// <param name="longestSide">The most pixels that either side may have; a larger picture is reduced as it is
     /// decoded, so that its file's size never decides how much memory it takes. Below 1, it is not reduced.</param>
     public static SKBitmap? Decode(byte[] file, SKAlphaType alpha, int longestSide = int.MaxValue)
@@ -49,8 +71,14 @@ internal static class SkiaFiles
         using var codec = Open(file);
         if (codec == null)
             return null;
-        if (IsReduced(codec, longestSide))
-            return ReducedDecoding.Decode(file, codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide));
+        var stored = IsReduced(codec, longestSide)
+            ? ReducedDecoding.Decode(file, codec, ReducedDecoding.Fitted(codec.Info.Size, longestSide))
+            : DecodeWhole(codec, file, alpha);
+        return stored == null ? null : Orientation.Upright(stored, codec.EncodedOrigin);
+    }
+
+    private static SKBitmap? DecodeWhole(SKCodec codec, byte[] file, SKAlphaType alpha)
+    {
         if (!PictureLimits.Check(codec, file, isWhole: true).MayBeDecoded)
             return null;
 

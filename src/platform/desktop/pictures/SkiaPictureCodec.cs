@@ -12,7 +12,7 @@ public sealed class SkiaPictureCodec : IPictureCodec
     public (int Width, int Height)? Measure(byte[] file)
     {
         using var codec = SkiaFiles.Open(file);
-        return codec == null ? null : (codec.Info.Width, codec.Info.Height);
+        return codec == null ? null : Orientation.UprightSize(codec);
     }
 
     public PictureCheck Check(byte[] file, int longestSide) => SkiaFiles.Check(file, longestSide);

@@ -18,6 +18,7 @@ public sealed class FileCamera : PictureCamera, IDisposable
     private Texture next = new(1, 1);
     private Task<bool>? decoding;
     private double framesDue;
+    private bool hasSaidWhy;
 
     /// <param name="pictures">Reduces a huge still picture as it is read, rather than after it takes its full size,
     /// and refuses a vast one.</param>
@@ -51,7 +52,7 @@ public sealed class FileCamera : PictureCamera, IDisposable
         if (framesDue < 1 || !decoding.IsCompleted)
             return true;
         if (decoding is not { IsCompletedSuccessfully: true, Result: true })
-            return false;
+            return HasEnded(decoding);
 
         (shown, next) = (next, shown);
         Show(shown);
@@ -61,6 +62,17 @@ public sealed class FileCamera : PictureCamera, IDisposable
         return true;
     }
 
+    /// <summary>A video that cannot be read on, such as one whose frames grow too large, ends; once, it says why.
+    /// </summary>
+    private bool HasEnded(Task<bool> decoding)
+    {
+        if (decoding.Exception?.InnerException is IOException error && !hasSaidWhy)
+            Log.Error(error.Message);
+        hasSaidWhy = true;
+        return false;
+    }
+
+    /// <exception cref="IOException">A frame is too large.</exception>
     private bool Decode(int frames)
     {
         for (int frame = 0; frame < frames; frame++)
@@ -76,7 +88,13 @@ public sealed class FileCamera : PictureCamera, IDisposable
     private void CopyFrame(Texture into)
     {
         var frame = footage.Frame;
-        double scale = Math.Min(1, LongestSide / Math.Max(frame.Width, frame.Height));
+        double scale = LongestSide / Math.Max(frame.Width, frame.Height);
+        if (scale >= 1)
+        {
+            frame.CopyTo(into);
+            return;
+        }
+
         var size = new Size(Math.Ceiling(frame.Width * scale), Math.Ceiling(frame.Height * scale));
         using var fitted = frame.Resize(size, interpolation: InterpolationFlags.Area);
         fitted.CopyTo(into);
