@@ -40,5 +40,23 @@ public sealed class RefusedPhotoTests : IDisposable
             line => Assert.Contains(line, logged));
     }
 
+    [Fact]
+    public void APhotoThatCannotBeShownIsLoggedWithItsReasonAndOnlyAMissingOneAsMissing()
+    {
+        AppRun.WithHubs(new AppRunOptions { DataFolder = data }).Dispose();
+        byte[] png = new SkiaPictureCodec().EncodePng(new Texture(640, 480));
+        File.WriteAllBytes(Photo(1), png[..(png.Length / 2)]);
+        FlatPng.Write(Photo(2), 6000, 4400, (40, 120, 200));
+
+        using var app = AppRun.WithHubs(new AppRunOptions { DataFolder = data });
+        int before = app.Machine.Logged().Count;
+        Assert.All(new[] { 1, 2, 3 }, day => Assert.Null(TKManagers.PhotoFile.LoadPhoto(Path.GetFileName(Photo(day)))));
+
+        string[] logged = [.. app.Machine.Logged().Skip(before)];
+        Assert.Contains(logged, line => line.Contains($"{Photo(1)} is damaged, so it cannot be shown"));
+        Assert.Contains(logged, line => line.Contains($"{Photo(2)} is too large: 6000x4400 pixels"));
+        Assert.Single(logged, line => line.Contains("File does not exist"));
+    }
+
     private string Photo(int day) => $"{data}/SavedPhotos/Photo_2024-01-0{day}_10-00-00.png";
 }

@@ -70,8 +70,8 @@ public static class PhotoUtil
     public static Texture? LoadPhotoFromPersistentStorage(string fileName, PhotoType photoType, string fileExtension)
     {
         string path = GetPersistentPath(photoType, fileName, fileExtension);
-        var photo = PictureFile.Read(path, PictureFile.LongestSideOn(100));
-        if (photo == null)
+        var photo = PictureFile.Read(path, PictureFile.LongestSideOn(100), out bool isMissing);
+        if (isMissing)
             Log.Error($"Cannot load photo from persistent storage because the file does not exist at path: {path}");
         return photo;
     }

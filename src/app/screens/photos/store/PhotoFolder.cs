@@ -35,8 +35,11 @@ internal sealed class PhotoFolder(string folder, int screenPercent, bool holdsTh
     public Texture? Load(string? fileName)
     {
         int longestSide = PictureFile.LongestSideOn(screenPercent);
-        var picture = Accepts(fileName) ? PictureFile.Read($"{folder}/{fileName}", longestSide, holdsThumbnails) : null;
-        if (picture == null)
+        if (!Accepts(fileName))
+            return null;
+
+        var picture = PictureFile.Read($"{folder}/{fileName}", longestSide, out bool isMissing, holdsThumbnails);
+        if (isMissing)
             Log.Warning("File does not exist");
         return picture;
     }

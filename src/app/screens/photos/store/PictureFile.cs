@@ -22,13 +22,18 @@ internal static class PictureFile
         }
     }
 
-    /// <summary>Null for a corrupt file too. The caller owns the picture.</summary>
+    /// <summary>
+    /// Null for a corrupt file too, whose reason is logged; for a missing one nothing is logged. The caller owns the
+    /// picture.
+    /// </summary>
     /// <param name="longestSide">A picture with a longer side is reduced as it is decoded.</param>
+    /// <param name="isMissing">True when nothing of that name is there to read.</param>
     /// <param name="isThumbnail">One far larger than shown is left for its photo to replace.</param>
-    public static Texture? Read(string path, int longestSide, bool isThumbnail = false)
+    public static Texture? Read(string path, int longestSide, out bool isMissing, bool isThumbnail = false)
     {
         var (files, pictures) = (Host.Current.Files, Host.Current.Pictures);
         var bytes = ReadBytes(files, path, out string? failure);
+        isMissing = bytes == null && failure == null;
         if (failure != null)
             Log.Warning(failure);
         if (bytes == null)
@@ -40,7 +45,10 @@ internal static class PictureFile
             return null;
         }
 
-        return pictures.Decode(bytes, longestSide);
+        var picture = pictures.Decode(bytes, longestSide);
+        if (picture == null)
+            Log.Warning($"{path} {pictures.Check(bytes, longestSide).Fault}, so it cannot be shown.");
+        return picture;
     }
 
     /// <summary>
