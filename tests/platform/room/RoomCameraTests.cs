@@ -79,6 +79,22 @@ public sealed class RoomCameraTests : IDisposable
         Assert.False(Feed.CopyPixels(pixels));
     }
 
+    /// <summary>The marker tracker has a copy made in most frames.</summary>
+    [Fact]
+    public void ACopyOfTheFrameAllocatesNothing()
+    {
+        const int Copies = 60;
+        var pixels = new Texture(1, 1);
+        Feed.CopyPixels(pixels);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int copy = 0; copy < Copies; copy++)
+            Feed.CopyPixels(pixels);
+        double bytesACopy = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Copies;
+
+        Assert.True(bytesACopy < 1, $"A copy allocated {bytesACopy:0} bytes.");
+    }
+
     [Fact]
     public void TheSceneryIsCheapToDrawAndHasItsFloorWhereThePlanesDo()
     {

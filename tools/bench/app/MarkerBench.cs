@@ -21,6 +21,7 @@ public sealed class MarkerBench : IBench
         run.Hurry(app => app.ToARScene());
         run.IsPaced = true;
         run.App.WaitFor(() => IsTracking).Choose(Creatures.DinoNames.TOY_TREX).Sway(times: 2);
+        run.App.WaitFor(() => run.IsWarm);
 
         int tracked = 0;
         run.App.Stepped += () => tracked += IsTracking ? 1 : 0;

@@ -64,6 +64,12 @@ internal sealed class TimedRun : IDisposable
 
     public long GpuBytes => machine.Graphics.GpuBytes;
 
+    /// <summary>
+    /// The renderer's warm-up takes a step only in a frame that is drawn, so a hurried start leaves it to the first
+    /// frames after, where its compiling would count against them.
+    /// </summary>
+    public bool IsWarm => machine.Graphics.IsWarm;
+
     public FrameDescription LastFrame => graphics.LastFrame;
 
     /// <summary>What all threads allocated, on average, in a frame of the last recording.</summary>

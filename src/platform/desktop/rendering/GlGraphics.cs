@@ -41,6 +41,9 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>The memory that copies of pictures, texts and meshes take on the graphics device.</summary>
     public long GpuBytes => store.Bytes;
 
+    /// <summary>True when the one-off work of <see cref="WarmUp"/> is over, and frames allocate as steady ones do.</summary>
+    public bool IsWarm => warmUp.IsDone;
+
     /// <summary>One line for each shader that is missing or does not compile.</summary>
     public IReadOnlyList<string> ShaderErrors => shaders.Errors;
 

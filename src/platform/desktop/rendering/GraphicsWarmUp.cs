@@ -17,6 +17,9 @@ internal sealed class GraphicsWarmUp(GpuStore store, ShaderLibrary shaders, Acti
     /// <summary>The picture that the next step will send, which no frame should have to wait for.</summary>
     private GpuTexture? decoding;
 
+    /// <summary>True once every step has been taken, or before the warm-up has begun.</summary>
+    public bool IsDone => steps.Count == 0 && decoding is not { IsBeingMade: true };
+
     public void Begin(Func<IReadOnlyList<DrawItem>> scenery)
     {
         rehearse(Rehearsals.Interface());

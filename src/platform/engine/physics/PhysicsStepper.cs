@@ -5,6 +5,7 @@ internal sealed class PhysicsStepper
 {
     private List<(Collider Trigger, Collider Other)> overlaps = [];
     private List<(Collider Trigger, Collider Other)> before = [];
+    private readonly List<ITriggerListener> listeners = [];
 
     public void Step()
     {
@@ -25,7 +26,7 @@ internal sealed class PhysicsStepper
         }
     }
 
-    private static void TellBoth((Collider Trigger, Collider Other) pair, Action<ITriggerListener, Collider> tell)
+    private void TellBoth((Collider Trigger, Collider Other) pair, Action<ITriggerListener, Collider> tell)
     {
         // Most colliders have no listener, and a breathing dinosaur's feet touch the floor anew in many steps.
         if (pair.Trigger.Owner.Get<ITriggerListener>() != null)
@@ -34,10 +35,22 @@ internal sealed class PhysicsStepper
             Tell(pair.Other, pair.Trigger, tell);
     }
 
-    private static void Tell(Collider own, Collider other, Action<ITriggerListener, Collider> tell)
+    /// <summary>
+    /// The listeners are gathered first, since one may add or remove components. Something that bobs at the edge of
+    /// water enters and leaves it in many steps, so the list is reused rather than made each time.
+    /// </summary>
+    private void Tell(Collider own, Collider other, Action<ITriggerListener, Collider> tell)
     {
-        foreach (var listener in own.Owner.Components.OfType<ITriggerListener>().ToList())
-            Run.Current.Guard(() => tell(listener, other));
+        listeners.Clear();
+        var components = own.Owner.Components;
+        for (int index = 0; index < components.Count; index++)
+        {
+            if (components[index] is ITriggerListener listener)
+                listeners.Add(listener);
+        }
+
+        foreach (var listener in listeners)
+            Run.Current.Guard(static call => call.tell(call.listener, call.other), (tell, listener, other));
     }
 
     private void FindOverlaps()

@@ -8,6 +8,10 @@ public sealed class RoomCamera : ICameraFeed, IPolledDevice
 
     private const int WidestPicture = 4 * PictureHeight;
 
+    /// <summary>Reused for every copy, since one is made in most frames.</summary>
+    private readonly View copyView = new();
+    private readonly FrameDescription copyFrame = new();
+
     private Pending<bool>? permission;
     private long frameCount;
     private float frameAspect;
@@ -53,13 +57,12 @@ public sealed class RoomCamera : ICameraFeed, IPolledDevice
             return false;
 
         into.Resize(Math.Min((int)MathF.Round(PictureHeight * frameAspect), WidestPicture), PictureHeight);
-        var view = new View
-        {
-            Eye = frame.Viewpoint,
-            Projection = Projections.Perspective(frame.FieldOfView, into.Aspect, near: 0.05f, far: 20),
-            Backdrop = frame,
-        };
-        Host.Current.Graphics.DrawInto(new FrameDescription { Views = { view } }, into);
+        copyView.Eye = frame.Viewpoint;
+        copyView.Projection = Projections.Perspective(frame.FieldOfView, into.Aspect, near: 0.05f, far: 20);
+        copyView.Backdrop = frame;
+        if (copyFrame.Views.Count == 0)
+            copyFrame.Views.Add(copyView);
+        Host.Current.Graphics.DrawInto(copyFrame, into);
         return true;
     }
 }

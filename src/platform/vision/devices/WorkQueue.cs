@@ -7,7 +7,8 @@ internal sealed class WorkQueue(Pace pace)
 
     public Task<T> Add<T>(Func<T> job)
     {
-        var task = last.ContinueWith(_ => job(), TaskScheduler.Default);
+        // The job goes as the continuation's state, which spares a closure for each of the tracker's frames.
+        var task = last.ContinueWith(static (_, job) => ((Func<T>)job!)(), job, TaskScheduler.Default);
         last = task;
         if (pace == Pace.InStep)
             Finish();

@@ -1,5 +1,6 @@
 using Fossaro.Engine;
 using Fossaro.Tools.Harness;
+using static Fossaro.Creatures;
 
 namespace Fossaro.Tests;
 
@@ -22,10 +23,13 @@ public sealed class IdleFrameTests : PhotoTest
     [InlineData(40, "the open gallery")]
     [InlineData(40, "the gallery scrolled")]
     [InlineData(40, "a photo of the gallery")]
+    [InlineData(0, "the marker view")]
     public void AnIdleFrameAllocatesAlmostNothingIn(int photos, string view)
     {
-        using var app = InARView(photos).DismissHints();
-        if (view != "the AR view")
+        using var app = InARView(photos, Options(view)).DismissHints();
+        if (view == "the marker view")
+            app.WaitFor(() => Host.Current.Markers!.PoseOf("MainMarker") != null).Choose(DinoNames.TOY_TREX);
+        if (view.Contains("gallery"))
             WithThumbnails(app.Tap("Gallery").Wait(1));
         if (view == "the gallery scrolled")
             WithThumbnails(app.Wheel(-8, at: Right).Wait(0.5f));
@@ -39,4 +43,8 @@ public sealed class IdleFrameTests : PhotoTest
 
         Assert.True(bytesAFrame <= MostBytesAFrame, $"A frame of {view} allocated {bytesAFrame:0} bytes.");
     }
+
+    /// <summary>Without planes the app follows the printed markers.</summary>
+    private static AppRunOptions Options(string view) =>
+        new() { Device = view == "the marker view" ? Device.AndroidNoPlanes : Device.Android };
 }
