@@ -12,7 +12,7 @@ public sealed class TriggerTests
     [Fact]
     public void AnObjectThatBobsInAndOutOfATriggerIsToldEachTimeWithoutAllocating()
     {
-        const int Frames = 60;
+        const int Frames = 60, Rounds = 3;
         using var app = AppRun.Empty();
         new SceneObject("Pool").With(new BoxCollider { IsTrigger = true, Size = new Vector3(4, 2, 4) }).Spawn();
         var counter = new Counter();
@@ -23,14 +23,21 @@ public sealed class TriggerTests
         app.Step(Frames);
 
         var (entered, left) = (counter.Entered, counter.Left);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        app.Step(Frames);
-        double bytesAFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        double leastBytesAFrame = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            app.Step(Frames);
+            double bytesAFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            leastBytesAFrame = Math.Min(leastBytesAFrame, bytesAFrame);
+        }
 
         // Physics steps fewer times than the frames, so some moves cancel out before a step sees them.
-        Assert.InRange(counter.Entered - entered, Frames / 4, Frames / 2);
+        Assert.InRange(counter.Entered - entered, Rounds * Frames / 4, Rounds * Frames / 2);
         Assert.Equal(counter.Entered - entered, counter.Left - left);
-        Assert.True(bytesAFrame < 1, $"A frame allocated {bytesAFrame:0} bytes.");
+
+        // The runtime may allocate once while it compiles the code again, so the least of the rounds is judged.
+        Assert.True(leastBytesAFrame < 1, $"A frame allocated {leastBytesAFrame:0} bytes.");
     }
 
     private sealed class Counter : Component, ITriggerListener

@@ -79,20 +79,26 @@ public sealed class RoomCameraTests : IDisposable
         Assert.False(Feed.CopyPixels(pixels));
     }
 
-    /// <summary>The marker tracker has a copy made in most frames.</summary>
+    /// <summary>
+    /// The marker tracker has a copy made in most frames. The runtime may allocate once while the copy's code is
+    /// compiled again, so the least of a few rounds is judged: what a copy itself allocates shows in every round.
+    /// </summary>
     [Fact]
     public void ACopyOfTheFrameAllocatesNothing()
     {
-        const int Copies = 60;
+        const int Copies = 60, Rounds = 4;
         var pixels = new Texture(1, 1);
-        Feed.CopyPixels(pixels);
+        double leastBytesACopy = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int copy = 0; copy < Copies; copy++)
+                Feed.CopyPixels(pixels);
+            double bytesACopy = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Copies;
+            leastBytesACopy = Math.Min(leastBytesACopy, bytesACopy);
+        }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int copy = 0; copy < Copies; copy++)
-            Feed.CopyPixels(pixels);
-        double bytesACopy = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Copies;
-
-        Assert.True(bytesACopy < 1, $"A copy allocated {bytesACopy:0} bytes.");
+        Assert.True(leastBytesACopy < 1, $"A copy allocated {leastBytesACopy:0} bytes.");
     }
 
     [Fact]
