@@ -7,7 +7,6 @@ namespace Fossaro.Tests;
 [UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
 {
-
     private readonly string parent = Directory.CreateTempSubdirectory("fossaro-").FullName;
 
     public void Dispose() => Directory.Delete(parent, recursive: true);
